@@ -1,0 +1,124 @@
+using System.Collections.Concurrent;
+
+namespace TwinRuts.Engine;
+
+/// <summary>
+/// One running game: its clock, input, store and scenes. It opens no window or device; a host feeds
+/// <see cref="Input"/>, calls <see cref="Advance"/> once a frame and draws <see cref="Scene"/>.
+/// </summary>
+public sealed class RunningGame : IDisposable
+{
+    private readonly Dictionary<Type, object> shared = [];
+    private readonly ConcurrentQueue<Action> inbox = new();
+
+    public RunningGame(SceneList scenes, PlatformServices platform, Preferences store, ILogger log, int seed)
+    {
+        Platform = platform;
+        Store = store;
+        Log = log;
+        Random = new RandomSource(seed);
+        Routines = new RoutineScheduler(Time);
+        Scenes = new SceneLoader(this, scenes);
+    }
+
+    public GameClock Time { get; } = new();
+    public InputState Input { get; } = new();
+    public QualitySettings Quality { get; } = new();
+    public PlatformServices Platform { get; }
+    public Preferences Store { get; }
+    public ILogger Log { get; }
+    public RandomSource Random { get; }
+    public SceneLoader Scenes { get; }
+
+    /// <summary>The scene now running; empty until <see cref="Start"/>.</summary>
+    public Scene Scene => Scenes.Current;
+
+    /// <summary>The size of the picture in pixels, kept up to date by the host.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    /// <summary>Set by the host while the window is minimised. No frame runs meanwhile.</summary>
+    public bool InBackground
+    {
+        get;
+        set
+        {
+            var leaving = value && !field;
+            field = value;
+            if (!leaving)
+                return;
+            Scene.Run(Callback.OnBackground);
+            Store.Flush();
+        }
+    }
+
+    public bool QuitRequested { get; private set; }
+
+    internal RoutineScheduler Routines { get; }
+
+    /// <summary>Loads the first scene.</summary>
+    public void Start(SceneDefinition first) => Scenes.Open(first);
+
+    /// <summary>Asks the host to close the game after this frame.</summary>
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>This game's one instance of a class: the home of values that outlive a scene.</summary>
+    public T Shared<T>()
+        where T : class, new()
+    {
+        if (!shared.TryGetValue(typeof(T), out var value))
+            shared[typeof(T)] = value = new T();
+        return (T)value;
+    }
+
+    /// <summary>Queues an action, from any thread, to run before the next frame.</summary>
+    public void Post(Action action) => inbox.Enqueue(action);
+
+    /// <summary>Runs one frame that stands for the given real time.</summary>
+    public void Advance(float seconds)
+    {
+        if (!InBackground)
+            RunFrame(seconds);
+        Input.EndFrame();
+        Store.SaveWhenDue(seconds);
+    }
+
+    public void Dispose()
+    {
+        Scenes.Close();
+        Store.Flush();
+    }
+
+    private void RunFrame(float seconds)
+    {
+        DeliverPosts();
+        Time.BeginFrame(seconds);
+        while (Time.TakeStep())
+            RunStep();
+        Scene.Run(Callback.OnFrame);
+        Routines.ResumeDue();
+        Scene.Run(Callback.OnLateFrame);
+        Routines.ResumeAtEndOfFrame();
+        Scene.RemoveDestroyed();
+        Scenes.EndFrame();
+    }
+
+    private void RunStep()
+    {
+        Scene.Run(Callback.OnStep);
+    }
+
+    private void DeliverPosts()
+    {
+        for (var waiting = inbox.Count; waiting > 0 && inbox.TryDequeue(out var action); waiting--)
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception error)
+            {
+                Log.LogError(error, "An event between frames failed");
+            }
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace TwinRuts.Engine.Graphics;
+
+public enum Blend
+{
+    Opaque,
+    Alpha,
+    Additive,
+}
+
+/// <summary>How a surface is drawn: the colours of its vertices, times this colour, times the texture.</summary>
+public sealed class Material
+{
+    public Color Color { get; set; } = Color.White;
+    public Texture? Texture { get; set; }
+    public Vector2 TextureOffset { get; set; }
+    public Blend Blend { get; init; }
+    public bool Lit { get; init; } = true;
+    public bool Fogged { get; init; } = true;
+    public bool DoubleSided { get; init; }
+
+    /// <summary>A material to change without changing the other objects that use this one.</summary>
+    public Material Copy() => (Material)MemberwiseClone();
+}

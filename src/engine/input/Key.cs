@@ -1,0 +1,43 @@
+namespace TwinRuts.Engine.Input;
+
+/// <summary>The keys that the game listens to, named by their place on the keyboard.</summary>
+// csharpier-ignore
+public enum Key
+{
+    None,
+    A,
+    B,
+    C,
+    D,
+    E,
+    F,
+    G,
+    H,
+    I,
+    J,
+    K,
+    L,
+    M,
+    N,
+    O,
+    P,
+    Q,
+    R,
+    S,
+    T,
+    U,
+    V,
+    W,
+    X,
+    Y,
+    Z,
+    Left,
+    Right,
+    Up,
+    Down,
+    Space,
+    Enter,
+    Escape,
+    Backspace,
+    Tab,
+}

@@ -1,0 +1,7 @@
+namespace TwinRuts.Engine.Platform;
+
+/// <summary>The player's web browser.</summary>
+public interface IBrowser
+{
+    void Open(WebAddress address);
+}

@@ -1,0 +1,18 @@
+namespace TwinRuts.Engine.Platform;
+
+public enum GraphicsInterface
+{
+    OpenGL,
+    OpenGLES3,
+}
+
+/// <summary>The machine that the game runs on.</summary>
+public interface IDevice
+{
+    GraphicsInterface Graphics { get; }
+    int MemoryMegabytes { get; }
+    int ProcessorCount { get; }
+
+    /// <summary>Whether the machine is on a network. Asking contacts nothing.</summary>
+    bool IsOnline { get; }
+}

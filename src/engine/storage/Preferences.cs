@@ -1,0 +1,90 @@
+namespace TwinRuts.Engine.Storage;
+
+/// <summary>
+/// The store: integers, floats and strings under case-sensitive keys. A key that is unset, or holds another
+/// type, reads 0 or empty. Writes are visible at once and reach the disk between frames, all together.
+/// </summary>
+public sealed class Preferences
+{
+    private const float SaveEverySeconds = 0.5f;
+
+    private readonly Dictionary<string, StoredValue> values;
+    private readonly PreferenceFile? file;
+    private Task<bool> saving = Task.FromResult(true);
+    private bool changed;
+    private float sinceSave;
+
+    /// <summary>An empty store that lives in memory only.</summary>
+    public Preferences() => values = [];
+
+    /// <summary>The store kept in a folder.</summary>
+    public Preferences(string folder, ILogger log)
+    {
+        file = new PreferenceFile(folder, log);
+        values = file.Load();
+    }
+
+    public IEnumerable<string> Keys => values.Keys;
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key) => values.GetValueOrDefault(key).Integer ?? 0;
+
+    public float GetFloat(string key) => values.GetValueOrDefault(key).Float ?? 0;
+
+    public string GetString(string key) => values.GetValueOrDefault(key).Text ?? "";
+
+    public void SetInt(string key, int value) => Set(key, new StoredValue(Integer: value));
+
+    /// <summary>The file has no way to write a number that is not finite; such a number is stored as 0.</summary>
+    public void SetFloat(string key, float value) =>
+        Set(key, new StoredValue(Float: float.IsFinite(value) ? value : 0));
+
+    public void SetString(string key, string value) => Set(key, new StoredValue(Text: value));
+
+    /// <summary>Adds to an integer, stopping at the ends of its range instead of wrapping round.</summary>
+    public void AddInt(string key, int amount) =>
+        SetInt(key, int.CreateSaturating((long)GetInt(key) + amount));
+
+    public void DeleteAll()
+    {
+        values.Clear();
+        changed = true;
+    }
+
+    /// <summary>Writes whatever has changed, and waits until it is on the disk.</summary>
+    public void Flush()
+    {
+        saving.Wait();
+        Save();
+        saving.Wait();
+    }
+
+    internal void SaveWhenDue(float seconds)
+    {
+        sinceSave += seconds;
+        if (sinceSave >= SaveEverySeconds && saving.IsCompleted)
+            Save();
+    }
+
+    /// <summary>Hands a snapshot to another thread, so that a slow disk holds up no frame. A failed save is tried again.</summary>
+    internal void Save()
+    {
+        sinceSave = 0;
+        if (file is not null && (changed || saving is { IsCompleted: true, Result: false }))
+            saving = WriteAfter(saving, file, [.. values]);
+        changed = false;
+    }
+
+    private static Task<bool> WriteAfter(
+        Task earlier,
+        PreferenceFile file,
+        KeyValuePair<string, StoredValue>[] snapshot
+    ) => earlier.ContinueWith(_ => file.TryWrite(snapshot), TaskScheduler.Default);
+
+    private void Set(string key, StoredValue value)
+    {
+        changed |= values.GetValueOrDefault(key) != value;
+        values[key] = value;
+    }
+}

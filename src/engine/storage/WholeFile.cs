@@ -1,0 +1,17 @@
+namespace TwinRuts.Engine.Storage;
+
+public static class WholeFile
+{
+    /// <summary>Replaces a file whole or not at all, by write, flush and rename.</summary>
+    public static void Replace(string path, ReadOnlySpan<byte> contents)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var draft = path + ".new";
+        using (var handle = File.OpenHandle(draft, FileMode.Create, FileAccess.Write))
+        {
+            RandomAccess.Write(handle, contents, fileOffset: 0);
+            RandomAccess.FlushToDisk(handle);
+        }
+        File.Move(draft, path, overwrite: true);
+    }
+}

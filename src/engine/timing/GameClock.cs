@@ -1,0 +1,58 @@
+namespace TwinRuts.Engine.Timing;
+
+/// <summary>Scaled time, real time and the fixed physics step. All times are in seconds.</summary>
+public sealed class GameClock
+{
+    public const float DefaultStepLength = 0.02f;
+    private const float LongestFrame = 0.1f;
+    private const float FrameAfterLoad = 1f / 60;
+
+    private double unstepped;
+    private bool loadedSinceLastFrame;
+
+    /// <summary>How fast scaled time runs: 1 in play, 0 while paused. A change acts from the next frame.</summary>
+    public float Scale { get; set; } = 1;
+
+    /// <summary>The length of a physics step, which the time scale does not change.</summary>
+    public float StepLength { get; set; } = DefaultStepLength;
+
+    /// <summary>The frame rate that the game asks of its host.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>The scaled length of this frame.</summary>
+    public float FrameTime { get; private set; }
+
+    public float RealFrameTime { get; private set; }
+
+    /// <summary>Scaled time since the game began.</summary>
+    public double Now { get; private set; }
+
+    public double RealNow { get; private set; }
+
+    public long FrameCount { get; private set; }
+
+    /// <summary>How far this frame lies from the last physics step toward the next, 0 to 1.</summary>
+    public float StepBlend => Ease.Clamp01((float)(unstepped / StepLength));
+
+    internal void BeginFrame(float seconds)
+    {
+        RealFrameTime = Math.Clamp(seconds, 0, loadedSinceLastFrame ? FrameAfterLoad : LongestFrame);
+        loadedSinceLastFrame = false;
+        FrameTime = RealFrameTime * Scale;
+        RealNow += RealFrameTime;
+        Now += FrameTime;
+        unstepped += FrameTime;
+        FrameCount++;
+    }
+
+    internal bool TakeStep()
+    {
+        if (unstepped < StepLength)
+            return false;
+        unstepped -= StepLength;
+        return true;
+    }
+
+    /// <summary>Keeps the time that a scene took to load out of the next frame.</summary>
+    internal void DiscountLoad() => loadedSinceLastFrame = true;
+}

@@ -1,0 +1,68 @@
+namespace TwinRuts.Game.Shared;
+
+/// <summary>The keys of the store that the menu, the races and the services share.</summary>
+public static class Keys
+{
+    public const string Money = "Money";
+    public const string Ticket = "Ticket";
+
+    /// <summary>The legacy front end's second balance.</summary>
+    public const string Gold = "Gold";
+
+    /// <summary>The <see cref="Shared.GameMode"/> of the next race.</summary>
+    public const string GameMode = "Oyun_modu";
+
+    /// <summary>1 for an online duel.</summary>
+    public const string Multi = "Multi";
+
+    /// <summary>1 tells the menu to reopen its multiplayer panels.</summary>
+    public const string BackFromDuel = "multi_donus";
+
+    public const string EntryFee = "Giris_bedeli";
+    public const string ChosenTruck = "Varsayilan";
+    public const string ChosenDriver = "Varsayilan_kar";
+    public const string PlayerName = "OyuncuAdi";
+
+    public const string Mission = "Mission";
+    public const string CompletedMission = "Completed_mission";
+
+    /// <summary>The <see cref="Shared.MissionGoal"/> of the chosen mission.</summary>
+    public const string MissionGoal = "Tur";
+
+    public const string MissionRival = "Yapay_select";
+    public const string MissionSeconds = "oyun_zaman";
+    public const string MissionMetres = "yol_metre";
+    public const string MissionPoints = "point";
+    public const string MissionGems = "particle";
+    public const string MissionMoney = "Kazanil_money";
+    public const string MissionTickets = "Kazanil_ticket";
+
+    public const string Music = "Music";
+    public const string Sound = "Sound";
+    public const string Graphic = "Graphic";
+    public const string Shadow = "Shadow";
+    public const string Effect = "Effect";
+
+    /// <summary>1 swaps the pedals.</summary>
+    public const string SwapPedals = "Brake";
+
+    /// <summary>1 holds the gas whenever the brake is up.</summary>
+    public const string AutomaticThrottle = "Acce";
+
+    public const string AdvertCounter = "Reklam_Say";
+    public const string AdvertSpacing = "yogunluk_deg";
+
+    public static string TruckOwned(int truck) => $"Araba_Deger{truck}";
+
+    public static string DriverOwned(int driver) => $"Karakterdeger{driver}";
+
+    /// <summary>A truck's level of one upgrade, 0 to 4.</summary>
+    public static string Upgrade(UpgradeKind kind, int truck) => $"Upg{(int)kind}{truck}";
+
+    public static string Season(int season) => $"Season{season}";
+
+    public static string Arena(int arena) => $"Arena{arena}";
+
+    /// <summary>The longest free run on a map, by its build index.</summary>
+    public static string Record(int map) => $"Skor0{map}";
+}

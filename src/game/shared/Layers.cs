@@ -1,0 +1,24 @@
+namespace TwinRuts.Game.Shared;
+
+/// <summary>The physics layers that the rules tell apart.</summary>
+public static class Layers
+{
+    /// <summary>Counted by coins and gems, and what cargo falls off against.</summary>
+    public const int Loose = 1;
+
+    /// <summary>Truck parts that touch lane items and the ends of track pieces.</summary>
+    public const int TruckPart = 8;
+
+    public const int TruckBody = 9;
+    public const int Ground = 10;
+
+    /// <summary>Truck parts that fuel cans accept.</summary>
+    public const int TruckFitting = 11;
+
+    public const int BoostPad = 13;
+
+    /// <summary>Ground where a fuel can must not rest: ramps, bridges, pits.</summary>
+    public const int RoughGround = 17;
+
+    public static bool IsGround(int layer) => layer is Ground or RoughGround;
+}

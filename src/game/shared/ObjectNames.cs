@@ -1,0 +1,20 @@
+namespace TwinRuts.Game.Shared;
+
+/// <summary>The names by which components find objects.</summary>
+public static class ObjectNames
+{
+    /// <summary>The race HUD, which carries the race manager.</summary>
+    public const string Canvas = "Canvas";
+
+    public const string Sun = "Directional Light";
+
+    /// <summary>In a duel, the player's truck.</summary>
+    public const string DuelPlayer = "arac1";
+
+    /// <summary>In a duel, the other player's truck.</summary>
+    public const string DuelRival = "arac2";
+
+    /// <summary>The player's four tyre colliders.</summary>
+    public static IReadOnlyList<string> Tyres { get; } =
+    ["tireCollider", "tireCollider1", "tireCollider2", "tireCollider3"];
+}

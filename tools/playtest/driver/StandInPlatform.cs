@@ -1,0 +1,46 @@
+namespace TwinRuts.Playtest;
+
+/// <summary>A made-up machine for a driven game: it opens nothing, and its clock follows the frames.</summary>
+public sealed class StandInPlatform : IDevice, IBrowser, IDisposable
+{
+    public GraphicsInterface Graphics { get; set; } = GraphicsInterface.OpenGL;
+    public int MemoryMegabytes { get; set; } = 8192;
+    public int ProcessorCount { get; set; } = 8;
+    public bool IsOnline { get; set; } = true;
+    public SteppedClock Clock { get; } = new();
+    public Dictionary<string, string> Settings { get; } = [];
+    public List<WebAddress> Opened { get; } = [];
+
+    /// <summary>A scratch folder, which exists only once something is written there.</summary>
+    public string DataFolder { get; } = Path.Combine(Path.GetTempPath(), $"twinruts-{Guid.NewGuid():N}");
+
+    public PlatformServices Services() =>
+        new()
+        {
+            Device = this,
+            Browser = this,
+            Clock = Clock,
+            Setting = Settings.GetValueOrDefault,
+            DataFolder = DataFolder,
+        };
+
+    public void Open(WebAddress address) => Opened.Add(address);
+
+    public void Dispose()
+    {
+        if (Directory.Exists(DataFolder))
+            Directory.Delete(DataFolder, recursive: true);
+    }
+}
+
+/// <summary>A wall clock that moves only when it is told to.</summary>
+public sealed class SteppedClock : TimeProvider
+{
+    private DateTimeOffset now = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public override DateTimeOffset GetUtcNow() => now;
+
+    public void Advance(TimeSpan time) => now += time;
+}
