@@ -23,6 +23,7 @@ public sealed class RunningGame : IDisposable
 
     public GameClock Time { get; } = new();
     public InputState Input { get; } = new();
+    public AudioSystem Audio { get; } = new();
     public QualitySettings Quality { get; } = new();
     public PlatformServices Platform { get; }
     public Preferences Store { get; }
@@ -47,6 +48,7 @@ public sealed class RunningGame : IDisposable
             if (!leaving)
                 return;
             Scene.Run(Callback.OnBackground);
+            Audio.Suspend();
             Store.Flush();
         }
     }
@@ -100,6 +102,7 @@ public sealed class RunningGame : IDisposable
         Routines.ResumeAtEndOfFrame();
         Scene.RemoveDestroyed();
         Scenes.EndFrame();
+        Audio.EndFrame(Scene, Time.RealFrameTime);
     }
 
     private void RunStep()
