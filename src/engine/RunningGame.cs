@@ -19,11 +19,13 @@ public sealed class RunningGame : IDisposable
         Random = new RandomSource(seed);
         Routines = new RoutineScheduler(Time);
         Scenes = new SceneLoader(this, scenes);
+        Ui = new UiSystem(this);
     }
 
     public GameClock Time { get; } = new();
     public InputState Input { get; } = new();
     public AudioSystem Audio { get; } = new();
+    public UiSystem Ui { get; }
     public QualitySettings Quality { get; } = new();
     public PlatformServices Platform { get; }
     public Preferences Store { get; }
@@ -78,6 +80,8 @@ public sealed class RunningGame : IDisposable
     /// <summary>Runs one frame that stands for the given real time.</summary>
     public void Advance(float seconds)
     {
+        // Also in the background, so that whatever was held when the window went away is let go.
+        Ui.HandleInput();
         if (!InBackground)
             RunFrame(seconds);
         Input.EndFrame();

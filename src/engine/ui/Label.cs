@@ -1,0 +1,131 @@
+using System.Globalization;
+using System.Text;
+
+namespace TwinRuts.Engine.Ui;
+
+/// <summary>Plain text in its object's rectangle. A text that is too large for it is drawn smaller.</summary>
+public sealed class Label : UiElement
+{
+    private static readonly Box WholePicture = new(Vector2.Zero, Vector2.One);
+
+    private readonly TextBlock block = new();
+    private char[] characters = new char[16];
+    private int length;
+    private string? text = "";
+    private (Vector2 Room, float FontSize, bool Wraps)? fittedFor;
+
+    public Label() => CatchesPointer = false;
+
+    public string Text
+    {
+        get => text ??= new string(Characters);
+        set
+        {
+            SetText(value);
+            text = value;
+        }
+    }
+
+    /// <summary>The text as a whole number, or 0 when it is none. Neither reading nor writing it allocates.</summary>
+    public int Number
+    {
+        get => int.TryParse(Characters, CultureInfo.InvariantCulture, out var number) ? number : 0;
+        set => SetNumber(value);
+    }
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The colour of the letters' outline, when they have one.</summary>
+    public Color? Outline { get; set; }
+
+    public float FontSize { get; set; } = 36;
+
+    /// <summary>Heavier letters that lean forward.</summary>
+    public bool Slanted { get; set; }
+
+    /// <summary>Where the text sits in the rectangle: (0, 0) bottom left, (1, 1) top right.</summary>
+    public Vector2 Alignment { get; set; } = new(0.5f);
+
+    /// <summary>Whether long lines are broken at blanks.</summary>
+    public bool Wraps { get; set; }
+
+    /// <summary>Whether a typing caret is drawn after the text.</summary>
+    internal bool ShowsCaret { get; set; }
+
+    private ReadOnlySpan<char> Characters => characters.AsSpan(0, length);
+
+    /// <summary>Sets the text without allocating.</summary>
+    public void SetText(ReadOnlySpan<char> value)
+    {
+        if (value.SequenceEqual(Characters))
+            return;
+        if (value.Length > characters.Length)
+            characters = new char[2 * value.Length];
+        value.CopyTo(characters);
+        (length, text, fittedFor) = (value.Length, null, null);
+    }
+
+    /// <summary>Shows a number in a .NET format, followed by a suffix, without allocating.</summary>
+    public void SetNumber(
+        int number,
+        ReadOnlySpan<char> format = default,
+        ReadOnlySpan<char> suffix = default
+    )
+    {
+        Span<char> line = stackalloc char[32 + suffix.Length];
+        number.TryFormat(line, out var digits, format, CultureInfo.InvariantCulture);
+        suffix.CopyTo(line[digits..]);
+        SetText(line[..(digits + suffix.Length)]);
+    }
+
+    internal override void Draw(QuadBatch batch, in Placement placement)
+    {
+        var fit = (placement.Area.Size, FontSize, Wraps);
+        if (fittedFor != fit)
+            block.Fit(Characters, fit.Size, FontSize, Wraps);
+        fittedFor = fit;
+
+        if (Outline is { } outline)
+            DrawLines(batch, placement, (outline with { A = outline.A * Color.A }).ToVector(), outline: true);
+        DrawLines(batch, placement, Color.ToVector(), outline: false);
+    }
+
+    private void DrawLines(QuadBatch batch, in Placement placement, Vector4 colour, bool outline)
+    {
+        var (area, size) = (placement.Area, block.FontSize);
+        var capHeight = Lettering.CapHeight * size;
+        var baseline = area.Min.Y + (area.Size.Y - block.Height) * Alignment.Y + block.Height - capHeight;
+        for (var index = 0; index < block.Lines.Count; index++, baseline -= Lettering.LineHeight * size)
+        {
+            var (range, width) = block.Lines[index];
+            var pen = new Vector2(area.Min.X + (area.Size.X - width * size) * Alignment.X, baseline);
+            var snapped = batch.Snapped(placement, pen);
+            var shading = Shading.Of(this, colour * placement.Tint, baseline, baseline + capHeight);
+            foreach (var letter in Characters[range].EnumerateRunes())
+                pen.X += DrawLetter(batch, letter, pen, snapped, shading, outline);
+            if (ShowsCaret && index == block.Lines.Count - 1)
+                DrawLetter(batch, new Rune('|'), pen, snapped, shading, outline);
+        }
+    }
+
+    /// <summary>Draws a letter at the pen and returns how far the pen moves.</summary>
+    private float DrawLetter(
+        QuadBatch batch,
+        Rune letter,
+        Vector2 pen,
+        in Placement placement,
+        in Shading shading,
+        bool outline
+    )
+    {
+        var (size, density) = (block.FontSize, batch.Paint.Density);
+        var room = TextBlock.RoomFor(letter) * size;
+        if (Rune.IsWhiteSpace(letter) || Rune.IsControl(letter))
+            return room;
+        var glyph = batch.Paint.Glyph(letter, (int)MathF.Round(size * density), Slanted, outline);
+        pen.X += (room - Lettering.Advance(letter) * size) / 2;
+        var area = new Box(pen + glyph.Area.Min / density, pen + glyph.Area.Max / density);
+        batch.Add(glyph.Patch, WholePicture, area, placement, shading);
+        return room;
+    }
+}
