@@ -39,10 +39,14 @@ public sealed class MeshData(Vertex[] vertices, int[] indices)
 /// A shape that never changes. Its recipe runs once, when the shape is first needed and on any thread,
 /// so it must touch nothing of the running game.
 /// </summary>
-public sealed class Mesh(Func<MeshData> recipe)
+/// <param name="reach">A box known to hold the shape, so that it need not be built until it comes into view.</param>
+public sealed class Mesh(Func<MeshData> recipe, Bounds? reach = null)
 {
     private readonly Lazy<MeshData> data = new(recipe);
 
     public MeshData Data => data.Value;
     public bool IsBuilt => data.IsValueCreated;
+
+    /// <summary>The box to cull by.</summary>
+    public Bounds Bounds => reach is { } known && !IsBuilt ? known : Data.Bounds;
 }
