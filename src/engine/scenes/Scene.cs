@@ -28,6 +28,9 @@ public sealed class Scene
     public Atmosphere Atmosphere { get; set; } = new();
     public IReadOnlyList<SceneObject> Roots => RootList;
 
+    /// <summary>What the scene's components load by name, such as animator controllers.</summary>
+    public Dictionary<string, object> Resources { get; } = [];
+
     /// <summary>False while the scene is being built, and after it has ended.</summary>
     public bool IsRunning { get; private set; }
 

@@ -1,0 +1,8 @@
+namespace TwinRuts.Game.Shared;
+
+/// <summary>The log lines that stand where calls into removed services stood.</summary>
+public static class Erased
+{
+    public const string Networking = "The networking service is erased";
+    public const string Particles = "Particles are erased";
+}
