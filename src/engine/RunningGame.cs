@@ -36,6 +36,9 @@ public sealed class RunningGame : IDisposable
     /// <summary>The scene now running; empty until <see cref="Start"/>.</summary>
     public Scene Scene => Scenes.Current;
 
+    /// <summary>The screen that covers the game just now, if any.</summary>
+    public Overlay? Overlay { get; internal set; }
+
     /// <summary>The size of the picture in pixels, kept up to date by the host.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
@@ -77,12 +80,24 @@ public sealed class RunningGame : IDisposable
     /// <summary>Queues an action, from any thread, to run before the next frame.</summary>
     public void Post(Action action) => inbox.Enqueue(action);
 
+    /// <summary>Covers the game with an overlay, until that is closed.</summary>
+    public void Cover(string name, Action<Overlay> build)
+    {
+        Overlay = new Overlay(this, name);
+        build(Overlay);
+        Overlay.Scene.Begin(kept: []);
+    }
+
     /// <summary>Runs one frame that stands for the given real time.</summary>
     public void Advance(float seconds)
     {
+        // The key that closes an overlay must not reach the game as well.
+        var wasCovered = Overlay is not null;
         // Also in the background, so that whatever was held when the window went away is let go.
         Ui.HandleInput();
-        if (!InBackground)
+        if (InBackground || wasCovered || Overlay is not null)
+            StandStill(seconds);
+        else
             RunFrame(seconds);
         Input.EndFrame();
         Store.SaveWhenDue(seconds);
@@ -92,6 +107,13 @@ public sealed class RunningGame : IDisposable
     {
         Scenes.Close();
         Store.Flush();
+    }
+
+    private void StandStill(float seconds)
+    {
+        Audio.Suspend();
+        if (!InBackground)
+            Overlay?.Advance(Math.Min(seconds, GameClock.LongestFrame));
     }
 
     private void RunFrame(float seconds)

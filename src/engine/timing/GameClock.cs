@@ -4,7 +4,7 @@ namespace TwinRuts.Engine.Timing;
 public sealed class GameClock
 {
     public const float DefaultStepLength = 0.02f;
-    private const float LongestFrame = 0.1f;
+    internal const float LongestFrame = 0.1f;
     private const float FrameAfterLoad = 1f / 60;
 
     private double unstepped;

@@ -26,7 +26,7 @@ internal sealed class UiLayout(RunningGame game)
     public void Refresh()
     {
         canvases.Clear();
-        foreach (var canvas in game.Scene.Live<Canvas>())
+        foreach (var canvas in (game.Overlay?.Scene ?? game.Scene).Live<Canvas>())
         {
             var index = canvases.Count;
             while (index > 0 && canvases[index - 1].Order > canvas.Order)

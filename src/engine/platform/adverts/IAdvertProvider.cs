@@ -1,0 +1,43 @@
+namespace TwinRuts.Engine.Platform;
+
+/// <summary>A source of adverts, kept in units that identifiers name. Its events arrive between frames.</summary>
+public interface IAdvertProvider
+{
+    event Action? Initialised;
+
+    IFullScreenAdverts Interstitials { get; }
+    IFullScreenAdverts RewardedVideos { get; }
+
+    void Start(string sdkKey);
+
+    void ShowMediationDebugger();
+
+    /// <summary>Makes a banner at the top centre of the screen, hidden until it is shown.</summary>
+    void CreateBanner(string unit, Color background);
+
+    void SetBannerShown(string unit, bool shown);
+}
+
+/// <summary>The units of one kind of advert that fills the screen. Each event names its unit.</summary>
+public interface IFullScreenAdverts
+{
+    event Action<string>? Loaded;
+
+    /// <summary>Also gives the provider's error code.</summary>
+    event Action<string, int>? LoadFailed;
+
+    /// <summary>Also gives the provider's error code.</summary>
+    event Action<string, int>? DisplayFailed;
+
+    event Action<string?>? Displayed;
+    event Action<string>? Hidden;
+
+    /// <summary>A rewarded video has been watched to its end.</summary>
+    event Action<string>? RewardReceived;
+
+    void Load(string unit);
+
+    bool IsLoaded(string unit);
+
+    void Show(string unit);
+}

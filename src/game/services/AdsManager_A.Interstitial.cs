@@ -1,0 +1,52 @@
+namespace TwinRuts.Game.Services;
+
+// The advert between races.
+public sealed partial class AdsManager_A
+{
+    private Routine? interstitialCheck;
+
+    public void InitializeInterstitialAds()
+    {
+        sdk.Interstitials.LoadFailed += OnInterstitialFailedEvent;
+        sdk.Interstitials.DisplayFailed += InterstitialFailedToDisplayEvent;
+        sdk.Interstitials.Hidden += OnInterstitialDismissedEvent;
+        LoadInterstitial();
+    }
+
+    public void LoadInterstitial() => sdk.Interstitials.Load(units.Interstitial);
+
+    /// <summary>The twin of <see cref="LoadInterstitial"/>.</summary>
+    public void LoadIntersitial() => LoadInterstitial();
+
+    /// <summary>Whether the interstitial is loaded.</summary>
+    public bool IsIntersitialReady() => sdk.Interstitials.IsLoaded(units.Interstitial);
+
+    /// <summary>Shows the interstitial. One that is not loaded is skipped, and made ready for the next time.</summary>
+    public void ShowIntersitial()
+    {
+        interstitialCheck?.Stop();
+        if (IsIntersitialReady())
+        {
+            sdk.Interstitials.Show(units.Interstitial);
+            return;
+        }
+        Log.Debug("Interstitial is not ready.");
+        interstitialCheck = Run(CheckInterstitial());
+    }
+
+    private IEnumerable<Wait> CheckInterstitial()
+    {
+        do
+        {
+            LoadInterstitial();
+            yield return Wait.Seconds(RetrySeconds);
+        } while (!IsIntersitialReady());
+    }
+
+    private void OnInterstitialFailedEvent(string unit, int errorCode) =>
+        After(RetrySeconds, LoadInterstitial);
+
+    private void InterstitialFailedToDisplayEvent(string unit, int errorCode) => LoadInterstitial();
+
+    private void OnInterstitialDismissedEvent(string unit) => LoadInterstitial();
+}

@@ -1,0 +1,62 @@
+namespace TwinRuts.Game.Services;
+
+/// <summary>How far the advert provider has been brought into the game.</summary>
+public enum SdkState
+{
+    /// <summary>The provider starts, but no unit is set up.</summary>
+    Integration,
+    Test,
+    Release,
+}
+
+/// <summary>
+/// The ad wrapper: the game's only way to the advert provider. The first one to be set up lives through
+/// every scene; it keeps the units loaded, shows them on request and pays their rewards.
+/// </summary>
+public sealed partial class AdsManager_A(IAdvertProvider sdk) : Component
+{
+    private const string SdkKeySetting = "TWINRUTS_AD_SDK_KEY";
+    private const int SdkKeyLength = 86;
+    private const float RetrySeconds = 2;
+
+    /// <summary>The key that the provider is started with; when left empty, the installation's setting.</summary>
+    public string? sdkKey;
+
+    /// <summary>Decides whether the units are set up.</summary>
+    public SdkState sdkState;
+
+    private AdvertUnits units = null!;
+
+    /// <summary>The live wrapper, once a scene has set one up.</summary>
+    public static AdsManager_A? Instance(RunningGame game) =>
+        game.Shared<CurrentInstance<AdsManager_A>>().Live;
+
+    public void InitializeAndLoadBanner() => InitializeBannerAds();
+
+    public void InitializeBannerAds() => sdk.CreateBanner(units.Banner, background: new Color(0, 0, 0, 0));
+
+    public void ShowBanner() => sdk.SetBannerShown(units.Banner, true);
+
+    public void HideBanner() => sdk.SetBannerShown(units.Banner, false);
+
+    protected override void OnSetUp()
+    {
+        if (!Game.Shared<CurrentInstance<AdsManager_A>>().Claim(this))
+            return;
+        Owner.KeptAcrossScenes = true;
+        Log.Debug("SINGLETON AWAKENED");
+        units = AdvertUnits.Of(Game);
+        sdk.Initialised += OnSdkReady;
+        sdk.Start(sdkKey ?? Game.Platform.Setting(SdkKeySetting) ?? new string('0', SdkKeyLength));
+    }
+
+    private void OnSdkReady()
+    {
+        if (sdkState == SdkState.Integration)
+            return;
+        InitializeInterstitialAds();
+        InitializeRewardedAds();
+        InitializeBannerAds();
+        sdk.ShowMediationDebugger();
+    }
+}
