@@ -21,6 +21,10 @@ public static class Keys
     public const string EntryFee = "Giris_bedeli";
     public const string ChosenTruck = "Varsayilan";
     public const string ChosenDriver = "Varsayilan_kar";
+
+    /// <summary>The wheel style, 1 to 4, that the garage has fitted; one value for all trucks.</summary>
+    public const string FittedWheelStyle = "var_teker";
+
     public const string PlayerName = "OyuncuAdi";
 
     public const string Mission = "Mission";
@@ -55,6 +59,12 @@ public static class Keys
     public static string TruckOwned(int truck) => $"Araba_Deger{truck}";
 
     public static string DriverOwned(int driver) => $"Karakterdeger{driver}";
+
+    public static string WheelStyleOwned(int truck, int style) => $"{truck}{style}";
+
+    public static string StickerOwned(int truck, int sticker) => $"{truck}{sticker}stick";
+
+    public static string ExtraPartOwned(int truck, int part) => $"{truck}{part}ek_parca";
 
     /// <summary>A truck's level of one upgrade, 0 to 4.</summary>
     public static string Upgrade(UpgradeKind kind, int truck) => $"Upg{(int)kind}{truck}";

@@ -10,6 +10,15 @@ public static class TruckRig
     /// <summary>The track builder's probe, among the children of the chassis.</summary>
     public const int Probe = 0;
 
+    /// <summary>Among the children of the chassis: the holder whose first child shows the body.</summary>
+    public const int Bodywork = 1;
+
+    /// <summary>Among the children of the chassis: the holder of the five stickers.</summary>
+    public const int Stickers = 2;
+
+    /// <summary>Among the children of the chassis: the holder of the five extra parts.</summary>
+    public const int ExtraParts = 3;
+
     public static SceneObject ChassisOf(SceneObject truck) => truck.Child(Chassis);
 
     /// <summary>The truck of a part that hangs two levels below its root, such as a wheel or a probe.</summary>

@@ -1,0 +1,45 @@
+using TwinRuts.Content.Art;
+
+namespace TwinRuts.Content.Trucks.Bodies;
+
+/// <summary>
+/// The shape of a truck above its axles, in chassis space. Whatever comes in pairs is given for the camera's
+/// side (negative z) and mirrored.
+/// </summary>
+internal abstract class TruckBody
+{
+    public abstract Vector3 Seat { get; }
+
+    public abstract Lamp HeadLamp { get; }
+
+    public abstract Lamp TailLamp { get; }
+
+    public abstract PartMounts Mounts { get; }
+
+    public abstract StickerPanels Panels { get; }
+
+    public virtual Vector3 Exhaust => new(-1.17f, 0.11f, -0.2f);
+
+    public Lamp ReverseLamp =>
+        new(new(TailLamp.Position.X - 0.01f, TailLamp.Position.Y - 0.03f, -0.13f), new(0.05f, 0.06f, 0.08f));
+
+    public void Draw(MeshBuilder kit, Livery livery)
+    {
+        kit.Undercarriage(livery);
+        kit.TailPipes(Exhaust);
+        kit.Controls(Seat);
+        kit.Lamps(HeadLamp, Palette.Cream);
+        kit.Lamps(TailLamp, Palette.Red.Shaded(0.6f));
+        DrawBodywork(kit, livery);
+    }
+
+    protected abstract void DrawBodywork(MeshBuilder kit, Livery livery);
+}
+
+/// <summary>Where the extra parts are bolted on.</summary>
+/// <param name="Nose">The foot of the bull bar's near upright.</param>
+/// <param name="RoofFront">The middle of the light bar's base.</param>
+/// <param name="Wing">The foot of the wing's near post.</param>
+/// <param name="Stack">The foot of the near exhaust stack.</param>
+/// <param name="Flag">The foot of the flag's whip.</param>
+internal sealed record PartMounts(Vector3 Nose, Vector3 RoofFront, Vector3 Wing, Vector3 Stack, Vector3 Flag);
