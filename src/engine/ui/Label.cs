@@ -101,6 +101,8 @@ public sealed class Label : UiElement
             var pen = new Vector2(area.Min.X + (area.Size.X - width * size) * Alignment.X, baseline);
             var snapped = batch.Snapped(placement, pen);
             var shading = Shading.Of(this, colour * placement.Tint, baseline, baseline + capHeight);
+            if (outline)
+                shading = shading.Recoloured(colour * placement.Tint);
             foreach (var letter in Characters[range].EnumerateRunes())
                 pen.X += DrawLetter(batch, letter, pen, snapped, shading, outline);
             if (ShowsCaret && index == block.Lines.Count - 1)

@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using System.Reflection;
+using System.Runtime.Loader;
 using System.Text;
 using SkiaSharp;
 
@@ -88,9 +88,9 @@ public static class Lettering
     /// <summary>The font package keeps its files in one resource: an index of (path, offset, size), then the data.</summary>
     private static SKTypeface LoadTypeface()
     {
-        using var reader = new BinaryReader(
-            Assembly.Load("Avalonia.Fonts.Inter").GetManifestResourceStream("!AvaloniaResources")!
-        );
+        using var package = typeof(Lettering).Assembly.GetManifestResourceStream("Typeface")!;
+        var library = new AssemblyLoadContext("Typeface").LoadFromStream(package);
+        using var reader = new BinaryReader(library.GetManifestResourceStream("!AvaloniaResources")!);
         var dataStart = reader.ReadInt32() + sizeof(int);
         _ = reader.ReadInt32();
         for (var entries = reader.ReadInt32(); entries > 0; entries--)

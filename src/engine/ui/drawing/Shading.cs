@@ -12,9 +12,15 @@ internal readonly record struct Shading(Vector4 Bottom, Vector4 Top, float Botto
                 bottomY,
                 topY
             )
-            : Even(tint);
+            : new Shading(tint, tint, bottomY, topY);
 
-    public static Shading Even(Vector4 tint) => new(tint, tint, 0, 1);
+    /// <summary>The same fade, in one even colour.</summary>
+    public Shading Recoloured(Vector4 colour) =>
+        this with
+        {
+            Bottom = colour with { W = Bottom.W },
+            Top = colour with { W = Top.W },
+        };
 
     public Color At(float y)
     {

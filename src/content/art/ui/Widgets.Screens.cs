@@ -1,0 +1,83 @@
+namespace TwinRuts.Content.Art.Ui;
+
+/// <summary>A modal dialog: the object to switch, the panel to fill, and the heading's label.</summary>
+public sealed record Dialog(SceneObject Root, SceneObject Body, Label Title)
+{
+    /// <summary>Adds a red cross on the corner, which Escape presses too.</summary>
+    public Dialog WithClose(Action onClose)
+    {
+        Body.AddIconButton("Close", Icons.Cross, At.TopRight(-26, -26, 88, 88), Tone.Red, onClose)
+            .WithKey(Key.Escape);
+        return this;
+    }
+}
+
+/// <summary>Widgets that cover the whole screen.</summary>
+public static partial class Widgets
+{
+    private static readonly Color ShieldColour = Color.Hex(0x0B1430).WithAlpha(0.66f);
+
+    /// <summary>Dims everything behind it, and keeps presses and keys from it.</summary>
+    public static SceneObject AddShield(this SceneObject parent, string name) =>
+        parent.AddGroup(name).Add(new Image { Color = ShieldColour }).Owner;
+
+    /// <summary>
+    /// A panel that pops up over a shield, switched off until the game shows it. The heading takes
+    /// the top 70 of the panel.
+    /// </summary>
+    public static Dialog AddDialog(
+        this SceneObject parent,
+        string name,
+        string title,
+        float width,
+        float height,
+        Tone? heading = null
+    )
+    {
+        var root = parent.AddShield(name).Hidden();
+        var body = root.AddPanel("Panel", At.Centre(0, -20, width, height));
+        body.Add(new PopIn());
+        var ribbon = body.AddPlate(
+            "Heading",
+            At.Top(0, -58, MathF.Min(width - 200, 720), 116),
+            heading ?? Tone.Blue
+        );
+        return new Dialog(root, body, ribbon.AddTitle("Title", title, At.Fill(34, 8, 34, 12), 64));
+    }
+
+    /// <summary>The striped blue that stands behind a screen without scenery.</summary>
+    public static SceneObject AddBackdrop(this SceneObject parent, string name)
+    {
+        var backdrop = parent.AddGroup(name);
+        backdrop.Add(new Image());
+        backdrop.Add(new GradientEffect { StartColor = Color.Hex(0x2F7DE1), EndColor = Color.Hex(0x162A62) });
+        foreach (var level in (float[])[-40, -310])
+        {
+            var rut = backdrop.AddImage("Rut", Decorations.TyreTrack, At.Centre(0, level, 3400, 150));
+            rut.Color = Color.Hex(Tone.Ink.Top).WithAlpha(0.16f);
+            rut.Owner.Tilted(12);
+        }
+        return backdrop;
+    }
+
+    /// <summary>The game's name, about three times as wide as it is high.</summary>
+    public static SceneObject AddLogo(this SceneObject parent, Spot spot)
+    {
+        var logo = parent.AddGroup("Logo", spot);
+        var (half, size) = (spot.Size.X / 2, spot.Size.X / 5.6f);
+        logo.AddTitle("Twin", "TWIN", At.Fill(0, 0, half + size / 14, 0), size).AlignRight();
+        logo.AddTitle("Ruts", "RUTS", At.Fill(half + size / 14, 0, 0, 0), size, Tone.Gold).AlignLeft();
+        return logo;
+    }
+
+    /// <summary>The screen shown while a scene loads, switched off. Its label "Hint" is for a line of advice.</summary>
+    public static SceneObject AddLoadingScreen(this SceneObject parent, string name, out Label hint)
+    {
+        var screen = parent.AddBackdrop(name).Hidden();
+        screen.AddLogo(At.Centre(0, 200, 1100, 260));
+        screen.AddImage("Wheel", Icons.Wheel, At.Centre(0, -60, 190, 190)).Owner.Add(new Spin(-300));
+        screen.AddTitle("Loading", "LOADING...", At.Centre(0, -220, 600, 70), 52);
+        hint = screen.AddCaption("Hint", "", At.BottomBand(70, 110, 200), 38);
+        return screen;
+    }
+}
