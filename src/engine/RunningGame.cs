@@ -122,6 +122,7 @@ public sealed class RunningGame : IDisposable
         Time.BeginFrame(seconds);
         while (Time.TakeStep())
             RunStep();
+        Scene.Physics.Show(Time.StepBlend);
         Scene.Run(Callback.OnFrame);
         Routines.ResumeDue();
         Scene.Run(Callback.OnLateFrame);
@@ -133,7 +134,9 @@ public sealed class RunningGame : IDisposable
 
     private void RunStep()
     {
+        Scene.Physics.BeginStep();
         Scene.Run(Callback.OnStep);
+        Scene.Physics.Simulate(Time.StepLength);
     }
 
     private void DeliverPosts()

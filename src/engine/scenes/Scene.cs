@@ -16,6 +16,7 @@ public sealed class Scene
         Game = game;
         Name = name;
         BuildIndex = buildIndex;
+        Physics = new PhysicsWorld(this);
         unstarted = Track(new LiveList<Component>(this, static component => !component.Started));
     }
 
@@ -25,6 +26,7 @@ public sealed class Scene
     /// <summary>The scene's place in the scene list, or -1 for one that is opened by name only.</summary>
     public int BuildIndex { get; }
 
+    public PhysicsWorld Physics { get; }
     public Atmosphere Atmosphere { get; set; } = new();
     public IReadOnlyList<SceneObject> Roots => RootList;
 
@@ -80,6 +82,7 @@ public sealed class Scene
         foreach (var root in RootList.Except(kept).ToArray())
             root.End();
         RootList.Clear();
+        Physics.Close();
         Rearranged();
         IsRunning = false;
         return kept;
