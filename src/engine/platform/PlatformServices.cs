@@ -5,6 +5,8 @@ public sealed record PlatformServices
 {
     public required IDevice Device { get; init; }
     public required IBrowser Browser { get; init; }
+    public IWebClient Web { get; init; } = new HttpWebClient();
+    public ISignIn SignIn { get; init; } = new NoSignIn();
 
     /// <summary>The wall clock.</summary>
     public required TimeProvider Clock { get; init; }

@@ -182,7 +182,13 @@ public sealed partial class SceneObject
     internal void RefreshComponents()
     {
         for (var i = 0; i < components.Count; i++)
-            components[i].Refresh();
+        {
+            var component = components[i];
+            component.Refresh();
+            // One that removed itself has left its place to the next.
+            if (i < components.Count && components[i] != component)
+                i--;
+        }
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];

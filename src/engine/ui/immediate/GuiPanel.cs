@@ -1,0 +1,23 @@
+namespace TwinRuts.Engine.Ui;
+
+/// <summary>A developer's panel, which describes its controls anew late in every frame.</summary>
+public abstract class GuiPanel : Component
+{
+    private Gui? gui;
+
+    protected abstract void OnGui(Gui gui);
+
+    protected override void OnLateFrame()
+    {
+        gui ??= new Gui(Scene);
+        gui.BeginPass();
+        OnGui(gui);
+        gui.EndPass();
+    }
+
+    protected override void OnDisable()
+    {
+        gui?.Remove();
+        gui = null;
+    }
+}
