@@ -147,7 +147,10 @@ public sealed partial class MeshBuilder
         Loft(rings, paint);
     }
 
-    /// <summary>A profile of (radius, height) points spun about the y axis.</summary>
+    /// <summary>
+    /// A profile of (radius, height) points spun about the y axis. Its inside is what the profile encloses with
+    /// the axis, so a dish or a flat ring must begin on its outer wall.
+    /// </summary>
     public void Lathe(ReadOnlySpan<Vector2> profile, int sides, Paint paint, bool capped = true) =>
         Lathe(profile, sides, (_, _) => paint, capped);
 

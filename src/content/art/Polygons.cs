@@ -3,6 +3,9 @@ namespace TwinRuts.Content.Art;
 /// <summary>Geometry of flat faces.</summary>
 internal static class Polygons
 {
+    /// <summary>Below this sine a point counts as on an edge, where rounding could put it on either side.</summary>
+    private const float Straight = 1e-4f;
+
     /// <summary>The face's normal, twice as long as its area.</summary>
     public static Vector3 AreaNormal(ReadOnlySpan<Vector3> corners)
     {
@@ -42,14 +45,14 @@ internal static class Polygons
             var a = corners[left[(i + left.Length - 1) % left.Length]];
             var b = corners[left[i]];
             var c = corners[left[(i + 1) % left.Length]];
-            var isEar = Side(a, b, c, normal) > 0;
+            var isEar = Side(a, b, c, normal) > Straight;
             for (var other = 2; isEar && other < left.Length - 1; other++)
             {
                 var point = corners[left[(i + other) % left.Length]];
                 isEar =
-                    Side(a, b, point, normal) < 0
-                    || Side(b, c, point, normal) < 0
-                    || Side(c, a, point, normal) < 0;
+                    Side(a, b, point, normal) < -Straight
+                    || Side(b, c, point, normal) < -Straight
+                    || Side(c, a, point, normal) < -Straight;
             }
 
             if (isEar)
@@ -59,6 +62,7 @@ internal static class Polygons
         return 0;
     }
 
+    /// <summary>The sine of the angle by which a point lies to the inner side of an edge.</summary>
     private static float Side(Vector3 from, Vector3 to, Vector3 point, Vector3 normal) =>
-        Vector3.Dot(Vector3.Cross(to - from, point - from), normal);
+        Vector3.Dot(Vector3.Cross(Vector3.Normalize(to - from), Vector3.Normalize(point - from)), normal);
 }

@@ -33,9 +33,10 @@ public sealed class DriverPose(params (Limb Limb, Vector3 Angles)[] turns)
             (Limb.RightThigh, new(6, 12, 0))
         );
 
-    /// <summary>With both hands on the wheel.</summary>
+    /// <summary>With both hands on the wheel, and the face turned a little toward the camera.</summary>
     public static DriverPose Seated { get; } =
         new(
+            (Limb.Head, new(0, 20, 3)),
             (Limb.LeftUpperArm, new(0, 10, 78)),
             (Limb.LeftForearm, new(0, 0, 32)),
             (Limb.RightUpperArm, new(0, -10, 78)),

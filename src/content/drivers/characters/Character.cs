@@ -63,10 +63,18 @@ internal abstract class Character(Outfit outfit)
             kit.Flat(outline, -Skeleton.Of(Limb.Torso).Size.X / 2 - 0.003f * coat, color);
     }
 
+    /// <summary>A band right round the torso, between two heights.</summary>
+    protected static void Band(MeshBuilder kit, float bottom, float top, Color color)
+    {
+        var girth = Outlines.Of((0.105f, 0.097f), (0.057f, 0.145f), (-0.057f, 0.145f), (-0.105f, 0.097f));
+        using (kit.Turned(-90, 0, 0))
+            kit.Extrude([.. girth, .. girth.Select(point => -point)], bottom, top, color);
+    }
+
     protected static void Belt(MeshBuilder kit, Color strap, Color buckle)
     {
-        kit.Box(new(0, 0.015f, 0), new(0.2f, 0.045f, 0.265f), strap);
-        OnChest(kit, Outlines.Rectangle(-0.035f, -0.012f, 0.035f, 0.042f), buckle);
+        Band(kit, -0.01f, 0.04f, strap);
+        OnChest(kit, Outlines.Rectangle(-0.035f, -0.012f, 0.035f, 0.042f), buckle, coat: 3);
     }
 
     protected static void Scarf(MeshBuilder kit, Color color) =>

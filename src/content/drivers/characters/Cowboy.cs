@@ -13,7 +13,7 @@ internal sealed class Cowboy()
     protected override void DrawHead(MeshBuilder kit)
     {
         kit.Face(Features.TannedSkin, Hair);
-        kit.Dome(0.168f, 62, Hair);
+        kit.Dome(0.178f, 62, Hair);
         kit.BothSides(() =>
             kit.Pipe(
                 [new(0.16f, -0.058f, 0), new(0.145f, -0.075f, -0.07f), new(0.12f, -0.05f, -0.135f)],

@@ -11,6 +11,8 @@ internal static class Features
 
     private const float Radius = Skeleton.HeadRadius;
 
+    private static readonly Color Mouth = Color.Hex(0x8C2430);
+
     public static readonly Color FairSkin = Color.Hex(0xFFCBA0);
     public static readonly Color TannedSkin = Color.Hex(0xE5A46E);
     public static readonly Color BrownSkin = Color.Hex(0xB0703F);
@@ -26,17 +28,21 @@ internal static class Features
         kit.Ball(new(Radius, -0.03f, 0), 0.032f, skin.Shaded(0.93f), detail: 0);
         kit.BothSides(() =>
         {
-            using (kit.OnHead(EyeAzimuth, 21))
+            using (kit.OnHead(EyeAzimuth, 23))
                 kit.Flat(
-                    Outlines.Of((-0.034f, -0.012f), (0.03f, -0.012f), (0.03f, 0.004f), (-0.03f, 0.008f)),
+                    Outlines.Of((-0.036f, -0.016f), (0.026f, -0.006f), (0.024f, 0.008f), (-0.026f, 0.002f)),
                     0,
                     brows
                 );
         });
-        using (kit.OnHead(0, -32))
+        using (kit.OnHead(0, -29))
         {
-            kit.Flat(Outlines.Arc(new(0, 0.014f), 0.05f, 190, 350, 4), 0.002f, Color.Hex(0x6B1E24));
-            kit.Flat(Outlines.Rectangle(-0.036f, -0.008f, 0.036f, 0.005f), 0, Palette.White);
+            kit.Flat(Outlines.Arc(new(0, 0.012f), 0.058f, 180, 360, 5), 0, Mouth);
+            kit.Flat(
+                Outlines.Of((-0.05f, 0.008f), (-0.04f, -0.016f), (0.04f, -0.016f), (0.05f, 0.008f)),
+                -0.003f,
+                Palette.White
+            );
         }
     }
 
@@ -46,8 +52,10 @@ internal static class Features
             using var placed = kit.OnHead(EyeAzimuth, EyeElevation);
             using var tall = kit.Scaled(1, 1.15f, 1);
             kit.Flat(Outlines.Circle(0.036f, 8), -0.002f, Palette.White);
-            using (kit.At(0.007f, -0.002f, 0))
-                kit.Flat(Outlines.Circle(0.022f, 6), -0.005f, Palette.Navy);
+            using var gaze = kit.At(0.006f, 0, 0);
+            kit.Flat(Outlines.Circle(0.027f, 8), -0.005f, Palette.Navy);
+            using (kit.Glow())
+                kit.Flat(Outlines.Rectangle(-0.013f, 0.004f, 0, 0.016f), -0.008f, Palette.White);
         });
 
     /// <summary>Hair or a helmet: a dome of a radius, tipped back by an angle to clear the face.</summary>

@@ -24,7 +24,7 @@ internal sealed class Mechanic()
 
     protected override void DrawTrimmings(MeshBuilder kit)
     {
-        kit.Box(new(0, 0.06f, 0), new(0.21f, 0.15f, 0.29f), Dungarees, bevel: 0.04f);
+        Band(kit, -0.01f, 0.13f, Dungarees);
         kit.BothSides(() => kit.Box(new(0, 0.18f, -0.07f), new(0.208f, 0.165f, 0.035f), Dungarees));
         OnChest(kit, Outlines.Rectangle(-0.04f, 0.04f, 0.04f, 0.095f), Palette.White, coat: 3);
     }

@@ -43,6 +43,6 @@ internal sealed class Rookie()
     {
         Scarf(kit, Palette.White);
         Belt(kit, Palette.Navy, Palette.Chrome);
-        kit.Box(new(0, 0.15f, 0), new(0.208f, 0.06f, 0.286f), Palette.White, bevel: 0.02f);
+        Band(kit, 0.13f, 0.18f, Palette.White);
     }
 }

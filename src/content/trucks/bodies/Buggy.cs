@@ -5,7 +5,7 @@ namespace TwinRuts.Content.Trucks.Bodies;
 /// <summary>A dune buggy: a narrow wedge under a tube cage, with its engine bare behind the seat.</summary>
 internal sealed class Buggy : TruckBody
 {
-    private const float RoofTop = 1.02f;
+    private const float RoofTop = 1.06f;
     private const float TubeRadius = 0.028f;
 
     private static readonly Hull Tub = new(
@@ -68,7 +68,7 @@ internal sealed class Buggy : TruckBody
         kit.BothSides(() => Tub.PaintTop(kit, 0.32f, 1.12f, -0.11f, -0.03f, livery.Stripe));
         Cage(kit, livery);
         SpringTowers(kit, livery);
-        using (kit.At(-0.72f, 0.5f, 0))
+        using (kit.At(new(-0.74f, 0.54f, 0), scale: 1.1f))
             kit.Engine(livery);
         kit.Box(new(-0.1f, RoofTop - 0.025f, 0), new(0.56f, 0.05f, 0.56f), livery.Body, bevel: 0.02f);
         kit.Bumper(1.14f, 0.17f, 0.56f, Palette.Charcoal);
@@ -77,11 +77,11 @@ internal sealed class Buggy : TruckBody
     private static void Cage(MeshBuilder kit, Livery livery) =>
         kit.BothSides(() =>
         {
-            var rearCorner = new Vector3(-0.36f, 0.96f, -0.25f);
+            var rearCorner = new Vector3(-0.36f, 1, -0.25f);
             kit.Pipe(
                 [
                     new(0.58f, 0.45f, -0.26f),
-                    new(0.17f, 0.96f, -0.25f),
+                    new(0.17f, 1, -0.25f),
                     rearCorner,
                     new(-0.96f, 0.56f, -0.27f),
                     new(-0.96f, 0.4f, -0.27f),

@@ -86,6 +86,13 @@ internal static class Fittings
         Vector3 At(float across, float up) => Vector3.Lerp(foot, head, up) * new Vector3(1, 1, across);
     }
 
+    public static void NumberPlate(this MeshBuilder kit, Vector3 centre)
+    {
+        kit.Box(centre, new(0.08f, 0.1f, 0.24f), Palette.Cream);
+        using (kit.At(centre - new Vector3(0.043f, 0, 0), new(0, 90, 0)))
+            kit.Text("4X4", 0.07f, Palette.Navy);
+    }
+
     public static void Bumper(this MeshBuilder kit, float x, float y, float width, Paint paint) =>
         kit.Box(new(x, y, 0), new(0.15f, 0.1f, width), paint, bevel: 0.03f);
 
@@ -189,9 +196,18 @@ internal static class Fittings
             using (kit.At(new(0, 0.1f, -0.14f), new(-40, 0, 0)))
                 kit.Box(Vector3.Zero, new(0.34f, 0.1f, 0.11f), livery.Accent);
         });
-        kit.Box(new(0, 0.18f, 0), new(0.26f, 0.12f, 0.18f), Palette.Chrome, bevel: 0.025f);
+        kit.Box(new(0, 0.18f, 0), new(0.26f, 0.12f, 0.18f), Palette.Steel, bevel: 0.025f);
+        kit.BothSides(() =>
+        {
+            for (var rib = 0; rib < 4; rib++)
+                kit.Flat(
+                    Outlines.Rectangle(rib * 0.05f - 0.087f, 0.15f, rib * 0.05f - 0.063f, 0.21f),
+                    -0.093f,
+                    Palette.Charcoal
+                );
+        });
         kit.Tube(new(0.13f, 0.17f, 0), new(0.19f, 0.17f, 0), 0.055f, Palette.Charcoal);
-        kit.Scoop(new(0.02f, 0.25f, 0), new(0.26f, 0.08f, 0.22f), Palette.Chrome);
+        kit.Scoop(new(0.02f, 0.25f, 0), new(0.28f, 0.08f, 0.22f), Palette.Red);
     }
 
     /// <summary>Curved mudguards over one pair of wheels, between two angles counter-clockwise from straight ahead.</summary>

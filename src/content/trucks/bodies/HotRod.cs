@@ -29,18 +29,18 @@ internal sealed class HotRod : TruckBody
 
     private static readonly Cab Cab = new(
         Belt: 0.56f,
-        Ceiling: 0.97f,
-        Rear: -0.68f,
-        Front: 0.14f,
-        RoofRear: -0.58f,
-        RoofFront: 0.07f,
+        Ceiling: 1.02f,
+        Rear: -0.76f,
+        Front: 0.18f,
+        RoofRear: -0.6f,
+        RoofFront: 0.08f,
         HalfWidth: 0.3f
     )
     {
-        RearPillar = (0.2f, 0.13f),
+        RearPillar = (0.24f, 0.12f),
     };
 
-    public override Vector3 Seat => new(-0.26f, 0.31f, 0);
+    public override Vector3 Seat => new(-0.26f, 0.33f, 0);
 
     public override Lamp HeadLamp => Lamp.Round(new(1.08f, 0.48f, -0.31f), 0.17f);
 
@@ -52,7 +52,7 @@ internal sealed class HotRod : TruckBody
             Cab.LightBarMount,
             Wing: new(-0.99f, 0.52f, -0.24f),
             Stack: new(-0.66f, 0.4f, -0.39f),
-            Flag: new(-0.8f, 0.56f, 0.24f)
+            Flag: new(-0.85f, 0.54f, 0.24f)
         );
 
     public override StickerPanels Panels =>
@@ -60,14 +60,14 @@ internal sealed class HotRod : TruckBody
             Tub.Flank(0.1f, 0.22f, 0.96f, 0.38f),
             Tub.Flank(-0.28f, 0.16f, 0.08f, 0.5f),
             Tub.Flank(-0.96f, 0.38f, -0.32f, 0.49f),
-            Tub.Deck(-1, -0.7f, 0.42f),
+            Tub.Deck(-1.01f, -0.77f, 0.42f),
             Cab.RoofPanel
         );
 
     protected override void DrawBodywork(MeshBuilder kit, Livery livery)
     {
         Tub.Draw(kit, livery.Panels);
-        Tub.Well(kit, -0.62f, 0.1f);
+        Tub.Well(kit, -0.7f, 0.14f);
         Tub.PaintFlanks(
             kit,
             Outlines.Of((-0.95f, 0.465f), (0.24f, 0.44f), (0.24f, 0.49f), (-0.66f, 0.51f)),

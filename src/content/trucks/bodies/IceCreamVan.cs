@@ -5,9 +5,10 @@ namespace TwinRuts.Content.Trucks.Bodies;
 /// <summary>An ice-cream van with a serving hatch, an awning and a giant cone on the roof.</summary>
 internal sealed class IceCreamVan : TruckBody
 {
-    private const float BoxTop = 1.2f;
+    private const float BoxTop = 1.22f;
     private const int AwningStripes = 7;
 
+    private static readonly Color Wafer = Color.Hex(0xFFC878);
     private static readonly Hull Hull = new(
         Outlines.Of((-1.1f, 0.6f), (0.72f, 0.6f), (1.02f, 0.55f), (1.1f, 0.46f)),
         Hull.Arched(),
@@ -16,7 +17,7 @@ internal sealed class IceCreamVan : TruckBody
     );
     private static readonly Cab Cab = new(
         Belt: 0.6f,
-        Ceiling: 1.04f,
+        Ceiling: 1.08f,
         Rear: -0.08f,
         Front: 0.76f,
         RoofRear: -0.08f,
@@ -24,7 +25,7 @@ internal sealed class IceCreamVan : TruckBody
         HalfWidth: 0.41f
     );
 
-    public override Vector3 Seat => new(0.22f, 0.38f, 0);
+    public override Vector3 Seat => new(0.22f, 0.39f, SeatZ);
 
     public override Lamp HeadLamp => Lamp.Round(new(1.11f, 0.4f, -0.29f), 0.16f);
 
@@ -57,7 +58,7 @@ internal sealed class IceCreamVan : TruckBody
         Cab.Draw(kit, livery.Stripe, livery.Body);
         kit.Box(new(-0.57f, 0.88f, 0), new(1.04f, 2 * (BoxTop - 0.88f), 0.84f), livery.Stripe, bevel: 0.06f);
         kit.BothSides(() => Hatch(kit, livery));
-        using (kit.At(-1.09f, 0, 0))
+        using (kit.At(-1.096f, 0, 0))
             kit.Windscreen(new(0, 0.78f, -0.28f), new(0.001f, 1.06f, -0.28f));
         Cone(kit, livery);
         kit.Grille(new(1.1f, 0.35f, 0), 0.34f, 0.14f, 4, Palette.Chrome);
@@ -120,7 +121,7 @@ internal sealed class IceCreamVan : TruckBody
             kit.Lathe(
                 Outlines.Of((0, 0), (0.05f, 0.16f), (0.1f, 0.32f), (0.14f, 0.46f)),
                 8,
-                (band, side) => (band + side) % 2 == 0 ? Palette.Canvas : Palette.Wood
+                (band, side) => (band + side) % 2 == 0 ? Wafer : Wafer.Shaded(0.85f)
             );
             kit.Blob(new(0, 0.53f, 0), new(0.17f, 0.15f, 0.17f), livery.Accent, jitter: 0.05f);
             kit.Ball(new(0, 0.71f, 0), 0.05f, Palette.Red, detail: 0);

@@ -12,14 +12,14 @@ internal sealed class Pickup : TruckBody
     );
     private static readonly Cab Cab = new(
         Belt: 0.58f,
-        Ceiling: 1.0f,
+        Ceiling: 1.04f,
         Rear: -0.38f,
         Front: 0.44f,
         RoofRear: -0.35f,
         RoofFront: 0.19f
     );
 
-    public override Vector3 Seat => new(-0.09f, 0.34f, 0);
+    public override Vector3 Seat => new(-0.08f, 0.35f, SeatZ);
 
     public override Lamp HeadLamp => new(new(1.075f, 0.39f, -0.34f), new(0.08f, 0.1f, 0.19f));
 
@@ -56,6 +56,7 @@ internal sealed class Pickup : TruckBody
         kit.Grille(new(1.1f, 0.36f, 0), 0.44f, 0.15f, 5, Palette.Chrome);
         kit.Bumper(1.12f, 0.2f, 0.92f, Palette.Chrome);
         kit.Bumper(-1.11f, 0.21f, 0.92f, Palette.Chrome);
+
         kit.SideSteps(0.09f, 0.46f, Palette.Chrome);
         kit.Mirrors(new(0.34f, 0.56f, -0.41f), Palette.Charcoal);
     }
@@ -77,11 +78,11 @@ internal sealed class Pickup : TruckBody
 
     private static void RollBar(MeshBuilder kit)
     {
-        kit.Hoop(new(-0.49f, 0.57f, -0.33f), new(-0.47f, 1.04f, -0.29f), 0.034f, Palette.Chrome);
+        kit.Hoop(new(-0.49f, 0.57f, -0.33f), new(-0.47f, 1.08f, -0.29f), 0.034f, Palette.Chrome);
         kit.BothSides(() =>
         {
-            kit.Tube(new(-0.48f, 1, -0.29f), new(-0.92f, 0.57f, -0.32f), 0.03f, Palette.Chrome, sides: 5);
-            kit.SpotLamp(new(-0.43f, 1.14f, -0.15f), 0.14f, Palette.Charcoal);
+            kit.Tube(new(-0.48f, 1.04f, -0.29f), new(-0.92f, 0.57f, -0.32f), 0.03f, Palette.Chrome, sides: 5);
+            kit.SpotLamp(new(-0.43f, 1.18f, -0.15f), 0.14f, Palette.Charcoal);
         });
     }
 }

@@ -13,18 +13,18 @@ internal sealed class RallyCoupe : TruckBody
 
     private static readonly Cab Cab = new(
         Belt: 0.53f,
-        Ceiling: 0.91f,
+        Ceiling: 0.97f,
         Rear: -0.98f,
-        Front: 0.56f,
-        RoofRear: -0.38f,
-        RoofFront: 0.14f,
+        Front: 0.58f,
+        RoofRear: -0.42f,
+        RoofFront: 0.2f,
         HalfWidth: 0.41f
     )
     {
-        RearPillar = (0.54f, 0.08f),
+        RearPillar = (0.56f, 0.09f),
     };
 
-    public override Vector3 Seat => new(-0.1f, 0.26f, 0);
+    public override Vector3 Seat => new(-0.08f, 0.29f, SeatZ);
 
     public override Vector3 Exhaust => new(-1.23f, 0.11f, -0.2f);
 
@@ -61,7 +61,7 @@ internal sealed class RallyCoupe : TruckBody
         {
             using (Cab.OnSide(kit))
                 kit.Flat(
-                    Outlines.Of((-0.8f, 0.58f), (-0.49f, 0.58f), (-0.41f, 0.83f)),
+                    Outlines.Of((-0.8f, 0.58f), (-0.49f, 0.58f), (-0.43f, 0.87f)),
                     -0.004f,
                     Palette.Glass
                 );
@@ -80,7 +80,7 @@ internal sealed class RallyCoupe : TruckBody
         Hull.PaintFlanks(kit, Slash(-0.28f, 0.16f), livery.Stripe);
         Hull.PaintFlanks(kit, Slash(-0.09f, 0.09f), livery.Accent);
         Hull.PaintFlanks(kit, Slash(0.03f, 0.04f), livery.Stripe);
-        kit.BothSides(() => Hull.PaintTop(kit, 0.56f, 1.15f, -0.16f, -0.03f, livery.Stripe));
+        kit.BothSides(() => Hull.PaintTop(kit, 0.58f, 1.15f, -0.16f, -0.03f, livery.Stripe));
 
         static Vector2[] Slash(float x, float width) =>
             Outlines.Of((x, 0.11f), (x + width, 0.11f), (x + width + 0.24f, 0.48f), (x + 0.24f, 0.48f));

@@ -5,7 +5,7 @@ namespace TwinRuts.Content.Trucks.Bodies;
 /// <summary>An open safari car: a cut-down tub, flat wings, a canvas shade and a spare wheel.</summary>
 internal sealed class Scout : TruckBody
 {
-    private const float ShadeTop = 1.11f;
+    private const float ShadeTop = 1.13f;
 
     private static readonly Hull Tub = new(
         Outlines.Of(
@@ -23,7 +23,7 @@ internal sealed class Scout : TruckBody
         Shoulder: 0.035f
     );
 
-    public override Vector3 Seat => new(-0.14f, 0.36f, 0);
+    public override Vector3 Seat => new(-0.14f, 0.34f, SeatZ);
 
     public override Lamp HeadLamp => Lamp.Round(new(1.07f, 0.44f, -0.26f), 0.15f);
 
@@ -67,14 +67,14 @@ internal sealed class Scout : TruckBody
 
     private static void Screen(MeshBuilder kit, Livery livery)
     {
-        var (foot, head) = (new Vector3(0.31f, 0.6f, -0.33f), new Vector3(0.19f, 1.04f, -0.32f));
+        var (foot, head) = (new Vector3(0.31f, 0.6f, -0.33f), new Vector3(0.19f, 1.06f, -0.32f));
         kit.Hoop(foot, head, 0.032f, livery.Body);
         kit.Windscreen(foot, head);
     }
 
     private static void Shade(MeshBuilder kit)
     {
-        kit.Hoop(new(-0.48f, 0.56f, -0.34f), new(-0.45f, 1.04f, -0.32f), 0.032f, Palette.Charcoal);
+        kit.Hoop(new(-0.48f, 0.56f, -0.34f), new(-0.45f, 1.06f, -0.32f), 0.032f, Palette.Charcoal);
         kit.BothSides(() =>
             kit.Pipe(
                 [new(-0.46f, 1, -0.32f), new(-0.72f, 0.95f, -0.33f), new(-0.92f, 0.57f, -0.34f)],

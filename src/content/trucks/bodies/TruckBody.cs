@@ -8,6 +8,9 @@ namespace TwinRuts.Content.Trucks.Bodies;
 /// </summary>
 internal abstract class TruckBody
 {
+    /// <summary>Where the cab is wide enough the driver sits toward the camera, out from under the roof.</summary>
+    protected const float SeatZ = -0.08f;
+
     public abstract Vector3 Seat { get; }
 
     public abstract Lamp HeadLamp { get; }
@@ -20,8 +23,9 @@ internal abstract class TruckBody
 
     public virtual Vector3 Exhaust => new(-1.17f, 0.11f, -0.2f);
 
-    public Lamp ReverseLamp =>
-        new(new(TailLamp.Position.X - 0.01f, TailLamp.Position.Y - 0.03f, -0.13f), new(0.05f, 0.06f, 0.08f));
+    public Lamp ReverseLamp => new(NumberPlate with { Z = -0.16f }, new(0.08f, 0.06f, 0.06f));
+
+    private Vector3 NumberPlate => TailLamp.Position with { Z = 0 };
 
     public void Draw(MeshBuilder kit, Livery livery)
     {
@@ -30,6 +34,8 @@ internal abstract class TruckBody
         kit.Controls(Seat);
         kit.Lamps(HeadLamp, Palette.Cream);
         kit.Lamps(TailLamp, Palette.Red.Shaded(0.6f));
+        kit.Lamps(ReverseLamp, Palette.Steel);
+        kit.NumberPlate(NumberPlate);
         DrawBodywork(kit, livery);
     }
 

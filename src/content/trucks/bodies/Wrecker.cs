@@ -27,7 +27,7 @@ internal sealed class Wrecker : TruckBody
     );
     private static readonly Cab Cab = new(
         Belt: 0.72f,
-        Ceiling: 1.16f,
+        Ceiling: 1.2f,
         Rear: -0.44f,
         Front: 0.34f,
         RoofRear: -0.44f,
@@ -38,7 +38,7 @@ internal sealed class Wrecker : TruckBody
         RearPillar = (0.14f, 0.14f),
     };
 
-    public override Vector3 Seat => new(-0.08f, 0.49f, 0);
+    public override Vector3 Seat => new(-0.08f, 0.51f, SeatZ);
 
     public override Vector3 Exhaust => new(-1.21f, 0.11f, -0.2f);
 
@@ -87,8 +87,9 @@ internal sealed class Wrecker : TruckBody
         Bonnet.Draw(kit, livery.Panels);
         kit.Vents(Bonnet, new(0.5f, 0.53f), 5, 0.11f, livery.Stripe);
         Cab.Draw(kit, livery.Body, livery.Body);
-        kit.Box(new(0.3f, 1.15f, 0), new(0.14f, 0.035f, 0.76f), Palette.Chrome);
+        kit.Box(new(0.3f, 1.19f, 0), new(0.14f, 0.035f, 0.76f), Palette.Chrome);
         Nose(kit);
+        kit.Bumper(-1.15f, 0.23f, 0.94f, livery.Accent);
         Crane(kit, livery);
         kit.BothSides(() =>
         {

@@ -19,25 +19,19 @@ public static class ExtraParts
     {
         using var placed = kit.At(foot with { Z = 0 });
         var z = foot.Z;
-        kit.Hoop(new(0.08f, 0.02f, z), new(0.06f, 0.4f, z), 0.032f, Palette.Chrome);
-        kit.Tube(
-            new(0.08f, 0.14f, z - 0.16f),
-            new(0.08f, 0.14f, 0.16f - z),
-            0.028f,
-            Palette.Chrome,
-            sides: 5
-        );
+        kit.Hoop(new(0.08f, 0.02f, z), new(0.06f, 0.4f, z), 0.04f, Palette.Iron);
+        kit.Tube(new(0.08f, 0.14f, z - 0.16f), new(0.08f, 0.14f, 0.16f - z), 0.036f, Palette.Iron, sides: 5);
         kit.BothSides(() =>
         {
             kit.Tube(new(0.08f, 0.03f, z), new(-0.08f, -0.04f, z), 0.034f, Palette.Charcoal, sides: 4);
             kit.Pipe(
                 [
                     new(0.06f, 0.4f, -0.06f),
-                    new(0.1f, 0.43f, -0.24f),
-                    new(0.18f, 0.48f, -0.34f),
-                    new(0.28f, 0.58f, -0.34f),
+                    new(0.07f, 0.41f, -0.25f),
+                    new(0.12f, 0.48f, -0.35f),
+                    new(0.17f, 0.68f, -0.33f),
                 ],
-                0.05f,
+                0.075f,
                 Palette.Cream,
                 sides: 5,
                 endRadius: 0
@@ -103,7 +97,7 @@ public static class ExtraParts
 
     private static void Flag(MeshBuilder kit, Vector3 foot)
     {
-        var top = new Vector3(foot.X - 0.12f, MathF.Max(foot.Y + 0.65f, 1.55f), foot.Z);
+        var top = new Vector3(foot.X - 0.12f, MathF.Max(foot.Y + 0.65f, 1.5f), foot.Z);
         kit.Tube(foot, foot + new Vector3(-0.01f, 0.08f, 0), 0.028f, Palette.Charcoal, sides: 4);
         kit.Tube(foot, top, 0.014f, Palette.White, sides: 4);
         using var placed = kit.At(top + new Vector3(-0.19f, -0.16f, 0), new(0, 0, 7));

@@ -51,9 +51,10 @@ public static class StickerDesigns
     {
         using var placed = kit.Within(panel.Placement);
         using var stretched = kit.Scaled(panel.Size.X, panel.Size.Y, 1);
-        kit.Flat(Fire, 0, Palette.Navy);
-        kit.Flat(Shrunk(0.92f, 0.82f), Coat, Palette.Orange);
-        kit.Flat(Shrunk(0.62f, 0.55f), 2 * Coat, Palette.Yellow);
+        kit.Flat(Outlines.Inset(Fire, -0.035f), 0, Palette.Navy);
+        using var bright = kit.Glow(0.6f);
+        kit.Flat(Fire, Coat, Palette.Orange);
+        kit.Flat(Shrunk(0.72f, 0.68f), 2 * Coat, Palette.Yellow);
 
         static Vector2[] Shrunk(float length, float height) =>
             Array.ConvertAll(

@@ -12,7 +12,7 @@ public static class WheelStyles
     private const float Face = 0.15f;
     private const int Sidewall = 3;
 
-    private static readonly Color Lug = Palette.Rubber.Shaded(1.2f);
+    private static readonly Color Lug = Palette.Rubber.Shaded(1.35f);
 
     /// <summary>Style 1 comes first.</summary>
     public static IReadOnlyList<Cosmetic> All { get; } =
@@ -65,31 +65,38 @@ public static class WheelStyles
         var paddle = Outlines.Of(
             (Carcass - 0.04f, -0.02f),
             (Tread + 0.01f, -0.02f),
-            (Tread + 0.015f, 0.2f),
-            (0.23f, 0.2f)
+            (Tread + 0.005f, 0.18f),
+            (0.24f, 0.18f)
         );
         Staggered(
             kit,
-            8,
+            9,
             () =>
             {
-                using (kit.Turned(28, 0, 0))
+                using (kit.Turned(20, 0, 0))
                     kit.Extrude(paddle, -0.028f, 0.028f, Lug);
             }
         );
         kit.Lathe(
-            Outlines.Of((RimRadius + 0.015f, Face), (0.18f, Face + 0.015f), (0.15f, 0.1f), (0.05f, 0.14f)),
+            Outlines.Of(
+                (0.23f, 0.05f),
+                (0.21f, Face + 0.02f),
+                (0.175f, Face + 0.02f),
+                (0.15f, 0.11f),
+                (0, 0.14f)
+            ),
             Sides,
-            livery.Accent
+            livery.Accent,
+            capped: false
         );
         kit.Around(
             5,
             () =>
                 kit.Tube(
-                    new(0.105f, 0.11f, 0),
-                    new(0.105f, 0.15f, 0),
-                    0.028f,
-                    Palette.Charcoal,
+                    new(0.105f, 0.115f, 0),
+                    new(0.105f, 0.16f, 0),
+                    0.032f,
+                    Palette.White,
                     sides: 4,
                     endRadius: 0
                 )
@@ -112,9 +119,13 @@ public static class WheelStyles
                     new(Tread - 0.006f, -0.11f, -0.02f)
                 )
         );
-        kit.Lathe(Outlines.Of((RimRadius + 0.005f, Face), (0.15f, Face - 0.02f)), Sides, livery.Body);
         kit.Lathe(
-            Outlines.Of((0.14f, Face - 0.02f), (0.11f, Face + 0.025f), (0, Face + 0.05f)),
+            Outlines.Of((RimRadius + 0.005f, Face - 0.02f), (RimRadius, Face + 0.005f)),
+            Sides,
+            livery.Body
+        );
+        kit.Lathe(
+            Outlines.Of((0.15f, Face), (0.11f, Face + 0.035f), (0, Face + 0.05f)),
             Sides,
             Palette.Chrome
         );
@@ -139,7 +150,7 @@ public static class WheelStyles
         );
         using (kit.Glow())
             kit.Lathe(
-                Outlines.Of((0.245f, Face + 0.012f), (0.195f, Face + 0.008f), (0.19f, Face - 0.03f)),
+                Outlines.Of((0.26f, 0.09f), (0.25f, Face + 0.02f), (0.205f, Face + 0.015f)),
                 Sides,
                 Palette.Sky,
                 capped: false
@@ -176,7 +187,7 @@ public static class WheelStyles
 
     private static void RimEdge(MeshBuilder kit, Color color) =>
         kit.Lathe(
-            Outlines.Of((RimRadius + 0.012f, Face + 0.008f), (0.175f, Face + 0.008f), (0.165f, 0.11f)),
+            Outlines.Of((0.22f, 0.09f), (0.21f, Face + 0.014f), (0.178f, Face + 0.014f), (0.165f, 0.1f)),
             Sides,
             color,
             capped: false
