@@ -18,6 +18,7 @@ public static class Keys
     /// <summary>1 tells the menu to reopen its multiplayer panels.</summary>
     public const string BackFromDuel = "multi_donus";
 
+    public const string RivalPortrait = "Rakipresim";
     public const string EntryFee = "Giris_bedeli";
     public const string ChosenTruck = "Varsayilan";
     public const string ChosenDriver = "Varsayilan_kar";
@@ -26,6 +27,7 @@ public static class Keys
     public const string FittedWheelStyle = "var_teker";
 
     public const string PlayerName = "OyuncuAdi";
+    public const string Portrait = "Foto";
 
     public const string Mission = "Mission";
     public const string CompletedMission = "Completed_mission";

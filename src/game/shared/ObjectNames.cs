@@ -6,6 +6,12 @@ public static class ObjectNames
     /// <summary>The race HUD, which carries the race manager.</summary>
     public const string Canvas = "Canvas";
 
+    /// <summary>The label that counts a coin onto the score.</summary>
+    public const string CountUpLabel = "degerekle";
+
+    /// <summary>The sign beside the score that the first coin shows.</summary>
+    public const string PointsSign = "puantext";
+
     public const string Sun = "Directional Light";
 
     /// <summary>In a duel, the player's truck.</summary>

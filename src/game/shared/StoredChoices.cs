@@ -20,6 +20,10 @@ public static class StoredChoices
         /// <summary>The factor that the "Music" level puts on a volume.</summary>
         public float MusicVolume => store.GetInt(Keys.Music) / FullLevel;
 
+        /// <summary>A free run, or a mission that is not a race.</summary>
+        public bool IsEndlessRun =>
+            store.Mode is GameMode.FreeRun or GameMode.Mission && !store.IsMission(MissionGoal.FinishFirst);
+
         public bool IsMission(MissionGoal goal) => store.Mode == GameMode.Mission && store.Goal == goal;
     }
 }

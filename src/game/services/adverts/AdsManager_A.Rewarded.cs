@@ -1,3 +1,5 @@
+using TwinRuts.Game.Race;
+
 namespace TwinRuts.Game.Services;
 
 // The videos that pay.
@@ -101,10 +103,12 @@ public sealed partial class AdsManager_A
         if (unit == units.Bonus)
         {
             Store.AddInt(Keys.Money, RewardMoney);
+            Game.Shared<CurrentRace>().oyunic?.bonus_complete = true;
         }
         if (unit == units.BonusDouble)
         {
             Store.AddInt(Keys.Money, RewardMoney);
+            Game.Shared<CurrentRace>().oyunic?.bonus2_complete = true;
         }
         TextDebugController.Instance(Game)?.SetText("Received Reward.");
     }

@@ -1,0 +1,41 @@
+using TwinRuts.Game.Race;
+
+namespace TwinRuts.Game.Presentation;
+
+/// <summary>The close follow camera: holds a fixed offset from the player's chassis.</summary>
+public sealed class kamera_takip : Component
+{
+    private static readonly Vector3 Offset = new(-0.3f, 1.4f, -4.5f);
+
+    /// <summary>The followed chassis.</summary>
+    public SceneObject? araba;
+
+    /// <summary>The race HUD, which carries the race manager.</summary>
+    public required SceneObject canvas;
+
+    /// <summary>The camera's rotation at the take-over.</summary>
+    private Quaternion temp_rot;
+
+    protected override void OnStart() => After(Store.IsOnlineDuel ? 2 : 0.1f, Arac_bekle);
+
+    protected override void OnFrame()
+    {
+        if (araba is not { IsDestroyed: false })
+            return;
+        var factor = 3 * Time.StepLength;
+        Owner.SetPose(
+            Ease.Lerp(Owner.Position, araba.Position + Offset, factor),
+            Ease.Lerp(Owner.Rotation, temp_rot, factor)
+        );
+    }
+
+    /// <summary>The take-over: jumps to the player's truck, if there is one.</summary>
+    private void Arac_bekle()
+    {
+        if (canvas.Get<oyunici>().player is not { } player)
+            return;
+        araba = TruckRig.ChassisOf(player);
+        Owner.Position = araba.Position + Offset;
+        temp_rot = Owner.Rotation;
+    }
+}

@@ -1,0 +1,98 @@
+namespace TwinRuts.Game.Race;
+
+// Remembers how the truck's parts stood at the start, and puts a continued truck back like that.
+public sealed partial class oyunici
+{
+    private const float ReviveLift = 0.5f;
+
+    /// <summary>From the chassis's centre to just below the tyres of a level truck.</summary>
+    private const float RideClearance = 0.8f;
+
+    /// <summary>From the chassis's centre to just beyond either bumper.</summary>
+    private const float HalfLength = 1.2f;
+
+    /// <summary>How far above a wreck the search for the road begins.</summary>
+    private const float Headroom = 2.5f;
+
+    /// <summary>How far ahead a truck that fell off the track is put back on it, at most.</summary>
+    private const float LongestRescue = 400;
+
+    private const float AboveEverything = 200;
+
+    private const int RoadLayers = 1 << Layers.Ground | 1 << Layers.RoughGround | 1 << Layers.BoostPad;
+
+    /// <summary>The local positions of the suspension parts and of the wheels at set-up.</summary>
+    public Vector3[] temp_pos_sus = [],
+        temp_pos_wheel = [];
+
+    /// <summary>The local rotations of the suspension parts and of the wheels at set-up.</summary>
+    public Quaternion[] temp_rot_sus = [],
+        temp_rot_wheel = [];
+
+    /// <summary>From the suspension group, and from the wheel group, to the chassis at set-up.</summary>
+    public Vector3 sase_sus_pos,
+        sase_wheel_pos;
+
+    private List<RigidBody> truckBodies = [];
+
+    private SceneObject SuspensionGroup => truck.Owner.Child(TruckRig.SuspensionGroup);
+    private SceneObject WheelGroup => truck.Owner.Child(TruckRig.WheelGroup);
+
+    private void SaveRestingPose()
+    {
+        temp_pos_wheel = [.. truck.Wheels.Select(wheel => wheel.LocalPosition)];
+        temp_rot_wheel = [.. truck.Wheels.Select(wheel => wheel.LocalRotation)];
+        temp_pos_sus = [.. SuspensionGroup.Children.Select(part => part.LocalPosition)];
+        temp_rot_sus = [.. SuspensionGroup.Children.Select(part => part.LocalRotation)];
+        sase_sus_pos = Chassis.Position - SuspensionGroup.Position;
+        sase_wheel_pos = Chassis.Position - WheelGroup.Position;
+        truckBodies = truck.Owner.GetAllBelow<RigidBody>();
+    }
+
+    private void StandUpright(float lift)
+    {
+        var place = ClearOfTheRoad(Chassis.Position + lift * Vector3.UnitY);
+        truck.Owner.SetPose(place, Quaternion.Identity);
+        Chassis.SetPose(place, Quaternion.Identity);
+        SuspensionGroup.SetPose(place - sase_sus_pos, Quaternion.Identity);
+        WheelGroup.SetPose(place - sase_wheel_pos, Quaternion.Identity);
+        for (var i = 0; i < SuspensionGroup.ChildCount; i++)
+            SuspensionGroup.Child(i).SetLocalPose(temp_pos_sus[i], temp_rot_sus[i]);
+        for (var i = 0; i < truck.Wheels.Length; i++)
+            truck.Wheels[i].SetLocalPose(temp_pos_wheel[i], temp_rot_wheel[i]);
+        foreach (var body in truckBodies)
+            body.Velocity = body.AngularVelocity = Vector3.Zero;
+    }
+
+    /// <summary>On a slope the lift alone would leave one axle in the ground.</summary>
+    private Vector3 ClearOfTheRoad(Vector3 place)
+    {
+        if (place.Y < FallHeight + Headroom)
+            place = BackOnTheTrack(place);
+        var searchFrom = place.Y + Headroom;
+        foreach (var along in (ReadOnlySpan<float>)[-HalfLength, 0, HalfLength])
+        {
+            if (RoadHeight(new Vector3(place.X + along, searchFrom, place.Z)) is { } road)
+                place.Y = MathF.Max(place.Y, road + RideClearance);
+        }
+        return place;
+    }
+
+    /// <summary>The first place ahead where the road carries both axles.</summary>
+    private Vector3 BackOnTheTrack(Vector3 fallen)
+    {
+        for (var ahead = 0f; ahead < LongestRescue; ahead += HalfLength)
+        {
+            var rear = new Vector3(fallen.X + ahead, AboveEverything, fallen.Z);
+            var centre = rear + 2 * HalfLength * Vector3.UnitX;
+            if (RoadHeight(rear) is not null && RoadHeight(centre) is { } road)
+                return centre with { Y = road + RideClearance };
+        }
+        return fallen;
+    }
+
+    private float? RoadHeight(Vector3 from) =>
+        Physics.Raycast(from, -Vector3.UnitY, out var hit, from.Y - FallHeight, RoadLayers)
+            ? hit.Point.Y
+            : null;
+}

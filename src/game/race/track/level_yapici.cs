@@ -1,0 +1,119 @@
+namespace TwinRuts.Game.Race;
+
+/// <summary>
+/// The endless track builder, on the probe below a truck's chassis. On the player's truck it chains the map's
+/// pieces at random, keeping two of them on; on every truck it applies the boost pads.
+/// </summary>
+public sealed partial class level_yapici : Component
+{
+    private const float LookUpSeconds = 2;
+    private const int GroundLayers = 1 << Layers.Ground | 1 << Layers.RoughGround;
+
+    /// <summary>The pause between the stages of a new piece, so that no frame bears all of it.</summary>
+    private static readonly Wait suree = Wait.Seconds(0.03f);
+
+    /// <summary>The container of the pieces.</summary>
+    public SceneObject Level = null!;
+
+    /// <summary>The fixed first piece.</summary>
+    public SceneObject ilk_seviye = null!;
+
+    /// <summary>The pieces, in the container's order.</summary>
+    public List<SceneObject> seviye = [];
+
+    /// <summary>The index of the piece under the truck.</summary>
+    public int son;
+
+    /// <summary>The mesh colliders of the piece that is being switched on.</summary>
+    public List<MeshCollider> Meshler = [];
+
+    /// <summary>The index of the piece drawn at the start.</summary>
+    private int seviyeilk;
+
+    /// <summary>The index of the newest piece.</summary>
+    private int x;
+
+    private SceneObject Chassis => Owner.Parent!;
+
+    /// <summary>Appends the next piece and switches off those behind.</summary>
+    public void spawn()
+    {
+        // Over a gap there is no piece to find, but the end trigger that calls is always the newest piece's.
+        son = PieceBelow() ?? x;
+        if (
+            Physics.Raycast(Owner.Position, -Owner.Up, out var hit)
+            && Layers.IsGround(hit.Collider.Owner.Layer)
+        )
+            KeepOnlyNewest();
+        while (x == son)
+            x = Random.Range(0, seviye.Count);
+
+        // A piece that was left on must still come on anew, or its end trigger would stay spent.
+        seviye[x].Active = false;
+        Append(after: seviye[son]);
+        seviye[x].Get<level_ic>().spawnnok?.Active = true;
+    }
+
+    protected override void OnStart()
+    {
+        if (!Store.IsOnlineDuel && Chassis.Tag == Tags.Player && Store.IsEndlessRun)
+            LayFirstPiece();
+        NoteTopSpeed();
+        Every(LookUpSeconds, Level_kontrol, first: LookUpSeconds);
+    }
+
+    private void LayFirstPiece()
+    {
+        Level = Scene.FindTagged(Tags.PieceContainer)!;
+        ilk_seviye = Scene.FindTagged(Tags.FirstPiece)!;
+        seviye.AddRange(Level.Children);
+        x = seviyeilk = Random.Range(0, seviye.Count);
+        Log.Debug($"First piece {seviyeilk}");
+        Append(after: ilk_seviye);
+    }
+
+    private void Append(SceneObject after)
+    {
+        seviye[x].Get<level_ic>().AppendTo(after.Get<level_ic>());
+        Run(ac());
+    }
+
+    private void KeepOnlyNewest()
+    {
+        for (var i = 0; i < seviye.Count; i++)
+        {
+            if (i != x)
+                seviye[i].Active = false;
+        }
+    }
+
+    /// <summary>Notes which piece is under the truck.</summary>
+    private void Level_kontrol()
+    {
+        if (!Store.IsOnlineDuel && Chassis.Tag == Tags.Player)
+            son = PieceBelow() ?? son;
+    }
+
+    private int? PieceBelow() =>
+        Physics.Raycast(Owner.Position, -Vector3.UnitY, out var hit, float.PositiveInfinity, GroundLayers)
+        && hit.Collider.Owner.Parent?.Parent is { } piece
+        && seviye.IndexOf(piece) is >= 0 and var index
+            ? index
+            : null;
+
+    /// <summary>Switches the newest piece on in stages: its sub-objects, then its mesh colliders.</summary>
+    private IEnumerable<Wait> ac()
+    {
+        for (var i = 0; i < seviye[x].Child(0).ChildCount; i++)
+        {
+            seviye[x].Child(0).Child(i).Active = true;
+            yield return suree;
+        }
+        Meshler = seviye[x].GetAllBelow<MeshCollider>();
+        foreach (var collider in Meshler)
+        {
+            collider.Enabled = true;
+            yield return suree;
+        }
+    }
+}

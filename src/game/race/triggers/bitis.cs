@@ -1,0 +1,17 @@
+namespace TwinRuts.Game.Race;
+
+/// <summary>Shows a lost panel when its object hits a truck's body or the ground.</summary>
+public sealed class bitis : Component
+{
+    /// <summary>The player that this object belongs to.</summary>
+    public SceneObject? AsilOyuncu;
+
+    /// <summary>The lost panel.</summary>
+    public SceneObject Kaybettin = null!;
+
+    protected override void OnContactBegin(Contact contact)
+    {
+        if (contact.Other.Owner.Layer is Layers.TruckBody or Layers.Ground)
+            Kaybettin.Active = true;
+    }
+}
