@@ -16,6 +16,6 @@ public static class SceneLists
                 new("sweethome", _ => { }),
                 new("duel", _ => { }),
             ],
-            Unnumbered: []
+            Unnumbered: [new("analytics", Services.AnalyticsScene.Build)]
         );
 }

@@ -37,7 +37,7 @@ internal sealed record EngineDesign(
     public Wave Running(Wave ring)
     {
         Exhaust(Fire(ring, _ => WholeCycles(RunningRate), unevenness: 0.1f), load: 1);
-        return WhineHertz == 0 ? ring : ring.Mix(Whine().Level(-22));
+        return WhineHertz == 0 ? ring : ring.Mix(Whine().Level(-27));
     }
 
     /// <summary>The starter turns it over, then it catches, revs and settles.</summary>
@@ -71,7 +71,7 @@ internal sealed record EngineDesign(
         for (var time = 0f; time + 0.5f / rate(time) < wave.Seconds; time += 1 / rate(time))
         {
             var strength = Cylinders[firing++ % Cylinders.Length];
-            var lateness = (1 - strength) * 0.3f + random.Between(0, unevenness * 0.4f);
+            var lateness = (1 - strength) * 0.3f + random.Between(0, unevenness * 0.25f);
             wave.Mix(
                 Pulse(random.Next()),
                 strength * random.Between(1 - unevenness, 1),
@@ -81,20 +81,27 @@ internal sealed record EngineDesign(
         return wave;
     }
 
-    private Wave Pulse(int seed) =>
-        Tone(Waveform.Sine, 0.04f, Glide(PipeHertz * 1.6f, PipeHertz * 0.6f, 0.004f))
-            .Decay(0.006f, attack: 0.0004f)
-            .Mix(Noise(0.03f, seed).BandPass(PipeHertz * 7, 0.6f).Decay(0.005f), Rasp * 1.6f)
-            .Mix(Noise(0.01f, seed).BandPass(2600, 5).Decay(0.002f, attack: 0.0002f), Clatter * 4);
+    /// <summary>One firing. Thump and crack are the same every time, which makes the harmonics; the rest is noise.</summary>
+    private Wave Pulse(int seed)
+    {
+        var thump = Tone(Waveform.Sine, 0.04f, Glide(PipeHertz * 1.6f, PipeHertz * 0.6f, 0.004f))
+            .Decay(0.004f, attack: 0.0004f);
+        var crack = Noise(0.015f, (int)PipeHertz)
+            .BandPass(300 + PipeHertz * 2.5f, 0.8f)
+            .Decay(0.0025f, attack: 0.0002f);
+        var gas = Noise(0.03f, seed).BandPass(PipeHertz * 7, 0.6f).Decay(0.005f);
+        var knock = Noise(0.01f, seed).BandPass(2600, 5).Decay(0.002f, attack: 0.0002f);
+        return thump.Level(0).Mix(crack.Level(-1)).Mix(gas.Level(-3), Rasp).Mix(knock.Level(-1), Clatter);
+    }
 
     private Wave Exhaust(Wave pulses, float load) =>
         pulses
             .HighPass(45)
-            .Resonate(PipeHertz, 2.5f, 2)
-            .Resonate(PipeHertz * 3.1f, 4, 3.5f)
-            .Resonate(PipeHertz * 5.3f, 5, 3)
+            .Resonate(PipeHertz, 2.5f, 1.3f)
+            .Resonate(PipeHertz * 3.1f, 4, 2)
+            .Resonate(PipeHertz * 5.3f, 5, 2)
             .Drive(1 + Snarl * load)
-            .LowPass(1500 + 1700 * load + 2000 * Clatter)
+            .LowPass(1000 + 600 * load + 1200 * Clatter)
             .Level(0);
 
     private Wave Whine() =>

@@ -1,3 +1,4 @@
+using TwinRuts.Content.Sound.Scores;
 using TwinRuts.Content.Sound.Songs;
 
 namespace TwinRuts.Content.Sound;
@@ -5,21 +6,30 @@ namespace TwinRuts.Content.Sound;
 /// <summary>The music of the menu and of each map, as loops.</summary>
 public static class Music
 {
-    public static AudioClip Menu { get; } = MenuSong.Score.ToClip();
-    public static AudioClip Village { get; } = VillageSong.Score.ToClip();
-    public static AudioClip Speedtrack { get; } = SpeedtrackSong.Score.ToClip();
-    public static AudioClip Hills { get; } = HillsSong.Score.ToClip();
-    public static AudioClip Snow { get; } = SnowSong.Score.ToClip();
-    public static AudioClip Sweethome { get; } = SweethomeSong.Score.ToClip();
+    private static Recording? lastMap;
 
-    public static AudioClip ForScene(int buildIndex) =>
+    public static AudioClip Menu { get; } = MenuSong.Score.ToClip();
+
+    /// <summary>A recorded song takes ten megabytes, so of the maps' songs only the latest is kept.</summary>
+    public static AudioClip ForScene(int buildIndex)
+    {
+        if (buildIndex == SceneIndex.Menu)
+            return Menu;
+        var song = SongOfMap(buildIndex);
+        var recording = lastMap is { } last && last.Song == song ? last : new(song, song.ToClip());
+        lastMap = recording;
+        return recording.Clip;
+    }
+
+    private static Song SongOfMap(int buildIndex) =>
         buildIndex switch
         {
-            SceneIndex.Menu => Menu,
-            SceneIndex.Speedtrack or SceneIndex.Duel => Speedtrack,
-            SceneIndex.Hills => Hills,
-            SceneIndex.Snow => Snow,
-            SceneIndex.Sweethome => Sweethome,
-            _ => Village,
+            SceneIndex.Speedtrack or SceneIndex.Duel => SpeedtrackSong.Score,
+            SceneIndex.Hills => HillsSong.Score,
+            SceneIndex.Snow => SnowSong.Score,
+            SceneIndex.Sweethome => SweethomeSong.Score,
+            _ => VillageSong.Score,
         };
+
+    private sealed record Recording(Song Song, AudioClip Clip);
 }

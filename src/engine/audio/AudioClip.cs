@@ -1,34 +1,24 @@
 namespace TwinRuts.Engine.Audio;
 
 /// <summary>
-/// A sound of a known length. Its recipe runs on a worker when a mixer first wants the samples,
-/// so a game that nobody listens to synthesises nothing.
+/// A sound of a known length. Its recipe gives one channel, or left and right, of samples in -1..1 at the
+/// mixer's rate. It runs on a worker when a mixer first wants them, so an unheard game synthesises nothing.
 /// </summary>
-public sealed class AudioClip
+public sealed class AudioClip(string name, float seconds, Func<float[][]> recipe)
 {
-    private readonly Lazy<Task<short[]>> synthesis;
+    private readonly Lazy<Task<short[][]>> synthesis = new(() =>
+        Task.Run(() => Array.ConvertAll(recipe(), Quantise))
+    );
 
-    /// <summary>The recipe returns samples in -1..1 at the mixer's rate, channels interleaved.</summary>
-    public AudioClip(string name, float seconds, Func<float[]> recipe, int channels = 1)
-    {
-        Name = name;
-        Seconds = seconds;
-        Channels = channels;
-        synthesis = new(() => Task.Run(() => Quantise(recipe())));
-    }
+    public string Name { get; } = name;
 
-    public string Name { get; }
+    public float Seconds { get; } = seconds;
 
-    public float Seconds { get; }
+    /// <summary>The samples of each channel, waiting for the recipe if need be.</summary>
+    public short[][] Channels => synthesis.Value.GetAwaiter().GetResult();
 
-    /// <summary>1 for mono, 2 for stereo.</summary>
-    public int Channels { get; }
-
-    /// <summary>The samples, waiting for the recipe if need be.</summary>
-    public short[] Samples => synthesis.Value.GetAwaiter().GetResult();
-
-    /// <summary>The samples, or null while the worker is still at them.</summary>
-    internal short[]? SamplesIfReady =>
+    /// <summary>The samples of each channel, or null while the worker is still at them.</summary>
+    internal short[][]? ChannelsIfReady =>
         synthesis.Value.IsCompletedSuccessfully ? synthesis.Value.Result : null;
 
     /// <summary>Starts the worker, so that the clip is ready by the time it is played.</summary>

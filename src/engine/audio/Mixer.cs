@@ -84,18 +84,14 @@ public sealed class Mixer
         foreach (var voice in voices)
             voice.AddTo(stereo, feed, WaitsForClips);
 
-        reverb.AddTo(stereo, feed);
-        ApplyMasterGain(stereo, suspended ? 0 : volume);
-        limiter.Apply(stereo);
-    }
-
-    private void ApplyMasterGain(Span<float> stereo, float target)
-    {
-        for (var i = 0; i + 1 < stereo.Length; i += Channels)
+        var target = suspended ? 0 : volume;
+        for (var frame = 0; frame < feed.Length; frame++)
         {
+            var echo = reverb.Answer(feed[frame]);
             masterGain = Math.Clamp(target, masterGain - MasterFadeStep, masterGain + MasterFadeStep);
-            stereo[i] *= masterGain;
-            stereo[i + 1] *= masterGain;
+            stereo[2 * frame] = (stereo[2 * frame] + echo.Left) * masterGain;
+            stereo[2 * frame + 1] = (stereo[2 * frame + 1] + echo.Right) * masterGain;
         }
+        limiter.Apply(stereo);
     }
 }

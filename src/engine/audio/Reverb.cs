@@ -16,24 +16,26 @@ public sealed class Reverb
     public Reverb(float decaySeconds) =>
         lines = Array.ConvertAll(Lengths, length => new Line(length, decaySeconds));
 
-    /// <summary>Adds the room's answer to a mono feed into interleaved stereo frames.</summary>
-    public void AddTo(Span<float> stereo, ReadOnlySpan<float> feed)
+    /// <summary>Takes the next sample of a mono feed and gives the room's stereo answer.</summary>
+    public (float Left, float Right) Answer(float feed)
     {
-        for (var frame = 0; frame < feed.Length; frame++)
-        {
-            var sum = 0f;
-            foreach (var line in lines)
-                sum += line.Listen();
+        var sum = 0f;
+        foreach (var line in lines)
+            sum += line.Listen();
 
-            // Reflecting the outputs about their mean spreads each over all the lines and adds no energy.
-            var reflection = sum * 2 / lines.Length;
-            for (var i = 0; i < lines.Length; i++)
-            {
-                var polarity = (i & 2) == 0 ? 1 : -1;
-                stereo[2 * frame + (i & 1)] += lines[i].Output * polarity * OutputGain;
-                lines[i].Feed(feed[frame] * polarity + lines[i].Output - reflection);
-            }
+        // Reflecting the outputs about their mean spreads each over all the lines and adds no energy.
+        var reflection = sum * 2 / lines.Length;
+        float left = 0,
+            right = 0;
+        for (var i = 0; i < lines.Length; i += 2)
+        {
+            var polarity = i % 4 == 0 ? 1 : -1;
+            left += lines[i].Output * polarity;
+            right += lines[i + 1].Output * polarity;
+            lines[i].Feed(feed * polarity + lines[i].Output - reflection);
+            lines[i + 1].Feed(feed * polarity + lines[i + 1].Output - reflection);
         }
+        return (left * OutputGain, right * OutputGain);
     }
 
     private sealed class Line(int length, float decaySeconds)

@@ -47,30 +47,28 @@ internal sealed class Voice
             return;
 
         var silent = TargetGains == Vector3.Zero && gains.Length() < Inaudible;
-        var samples = waitForClip ? clip.Samples : clip.SamplesIfReady;
-        if (!heldBySource && (silent || samples is null))
+        var channels = waitForClip ? clip.Channels : clip.ChannelsIfReady;
+        if (!heldBySource && (silent || channels is null))
             clip = null;
-        else if (samples is null)
+        else if (channels is null)
             return;
         else if (silent)
-            Advance(reverbFeed.Length * Settings.Pitch, samples.Length / clip.Channels);
+            Advance(reverbFeed.Length * Settings.Pitch, channels[0].Length);
         else
-            Resample(samples, clip.Channels, stereo, reverbFeed);
+            Resample(channels[0], channels[^1], stereo, reverbFeed);
     }
 
-    private void Resample(short[] samples, int channels, Span<float> stereo, Span<float> reverbFeed)
+    private void Resample(short[] lefts, short[] rights, Span<float> stereo, Span<float> reverbFeed)
     {
-        var frames = samples.Length / channels;
+        var frames = lefts.Length;
         var target = TargetGains;
         for (var i = 0; i < reverbFeed.Length && clip is not null; i++)
         {
             var frame = (int)position;
+            var next = frame + 1 < frames ? frame + 1 : 0;
             var between = (float)(position - frame);
-            var here = frame * channels;
-            var next = frame + 1 < frames ? here + channels : 0;
-            var last = channels - 1;
-            var left = float.Lerp(samples[here], samples[next], between) / FullScale;
-            var right = float.Lerp(samples[here + last], samples[next + last], between) / FullScale;
+            var left = float.Lerp(lefts[frame], lefts[next], between) / FullScale;
+            var right = float.Lerp(rights[frame], rights[next], between) / FullScale;
 
             gains += (target - gains) * Ramp;
             stereo[2 * i] += left * gains.X;

@@ -16,5 +16,5 @@ internal sealed record Song(string Name, float BeatsPerMinute, params Section[] 
 
     public float Seconds => Sections.Sum(section => section.Bars) * BarSeconds;
 
-    public AudioClip ToClip() => new($"music-{Name}", Seconds, () => new Studio(this).Record(), channels: 2);
+    public AudioClip ToClip() => new($"music-{Name}", Seconds, () => new Studio(this).Record());
 }

@@ -15,7 +15,7 @@ internal sealed class Studio(Song song)
     private readonly Wave room = Wave.Ring(song.Seconds);
     private readonly Random touch = new(1);
 
-    public float[] Record()
+    public float[][] Record()
     {
         var bar = 0;
         foreach (var section in song.Sections)
@@ -58,31 +58,32 @@ internal sealed class Studio(Song song)
         return (beats + song.Swing * offBeatness) / 4 * song.BarSeconds;
     }
 
-    private float[] Master()
+    private float[][] Master()
     {
-        var stereo = new float[left.Samples.Length * Mixer.Channels];
-        AddRoom(stereo);
-        left.HighPass(30);
-        right.HighPass(30);
-        for (var frame = 0; frame < left.Samples.Length; frame++)
+        AddRoom();
+        float[][] channels = [left.HighPass(30).Samples, right.HighPass(30).Samples];
+        var power = channels.Average(channel => channel.Average(sample => sample * sample));
+        var gain = Wave.Amplitude(MasterDecibels) / MathF.Sqrt(power);
+        foreach (var channel in channels)
         {
-            stereo[2 * frame] += left.Samples[frame];
-            stereo[2 * frame + 1] += right.Samples[frame];
+            foreach (ref var sample in channel.AsSpan())
+                sample = Limiter.RoundOff(sample * gain);
         }
-
-        var gain = Wave.Amplitude(MasterDecibels) / MathF.Sqrt(stereo.Average(sample => sample * sample));
-        foreach (ref var sample in stereo.AsSpan())
-            sample = Limiter.RoundOff(sample * gain);
-        return stereo;
+        return channels;
     }
 
     /// <summary>The room hears the song's end first, so that its echo hangs over the beginning as it will in a loop.</summary>
-    private void AddRoom(float[] stereo)
+    private void AddRoom()
     {
         var feed = room.HighPass(220).Samples;
-        var ending = Wave.Frames(RoomSeconds * 2);
         var reverb = new Reverb(RoomSeconds);
-        reverb.AddTo(new float[ending * Mixer.Channels], feed.AsSpan(^ending));
-        reverb.AddTo(stereo, feed);
+        foreach (var sample in feed.AsSpan(^Wave.Frames(RoomSeconds * 2)))
+            reverb.Answer(sample);
+        for (var frame = 0; frame < feed.Length; frame++)
+        {
+            var echo = reverb.Answer(feed[frame]);
+            left.Samples[frame] += echo.Left;
+            right.Samples[frame] += echo.Right;
+        }
     }
 }

@@ -45,6 +45,6 @@ public static class Clips
     public static float Between(this Random random, float least, float most) =>
         float.Lerp(least, most, random.NextSingle());
 
-    private static float[] Finish(Wave wave, float decibels) =>
-        Array.ConvertAll(wave.Level(decibels).Samples, Limiter.RoundOff);
+    private static float[][] Finish(Wave wave, float decibels) =>
+        [Array.ConvertAll(wave.Level(decibels).Samples, Limiter.RoundOff)];
 }
