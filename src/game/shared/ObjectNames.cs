@@ -12,6 +12,9 @@ public static class ObjectNames
     /// <summary>The sign beside the score that the first coin shows.</summary>
     public const string PointsSign = "puantext";
 
+    /// <summary>The HUD's points counter, whose child 0 is its coin.</summary>
+    public const string Points = "gold";
+
     public const string Sun = "Directional Light";
 
     /// <summary>In a duel, the player's truck.</summary>

@@ -30,6 +30,13 @@ public static class Tags
     /// <summary>A truck's mesh that keeps its own material.</summary>
     public const string KeepsMaterial = "matdokunma";
 
+    public const string AirTime = "air_time";
+    public const string AirCaption = "airtimex";
+    public const string BigAir = "bigair";
+
+    /// <summary>The HUD's badges of the three air-time levels.</summary>
+    public static IReadOnlyList<string> AirBadges { get; } = ["x1", "x2", "x3"];
+
     /// <summary>In a duel, the dust of each of the four wheels.</summary>
     public static IReadOnlyList<string> DuelDust { get; } = ["Tozlar1", "Tozlar2", "Tozlar3", "Tozlar4"];
 }

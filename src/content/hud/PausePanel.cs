@@ -1,0 +1,26 @@
+using TwinRuts.Content.Art.Ui;
+using TwinRuts.Game.Race;
+
+namespace TwinRuts.Content.Hud;
+
+/// <summary>The pause panel, and the two ways out of a race that other panels offer too.</summary>
+internal static class PausePanel
+{
+    public static void AddTo(SceneObject hud, oyunici race)
+    {
+        var (root, body, _) = hud.AddDialog("Paused", "PAUSED", 820, 570);
+        race.pause_panel = root;
+        body.AddButton("Resume", "RESUME", At.Top(0, 104, 720, 124), Tone.Green, race.Pause_back, Icons.Play)
+            .WithKey(Key.Escape);
+        var exit = At.Top(0, 252, 348, 100);
+        body.AddMenuButton(race, exit.InRow(0, 2, 24));
+        body.AddRestartButton(race, exit.InRow(1, 2, 24), Tone.Orange);
+        DrivingControls.AddLegend(body, At.Bottom(0, 46, 720, 136));
+    }
+
+    public static Button AddMenuButton(this SceneObject panel, oyunici race, Spot spot) =>
+        panel.AddButton("Menu", "MENU", spot, Tone.Blue, race.Ana_Sahne, Icons.Home);
+
+    public static Button AddRestartButton(this SceneObject panel, oyunici race, Spot spot, Tone tone) =>
+        panel.AddButton("Restart", "RESTART", spot, tone, race.Restart, Icons.Restart);
+}
