@@ -15,10 +15,16 @@ public static class Layers
     /// <summary>Truck parts that fuel cans accept.</summary>
     public const int TruckFitting = 11;
 
+    /// <summary>A thrown driver's limbs.</summary>
+    public const int Ragdoll = 12;
+
     public const int BoostPad = 13;
 
     /// <summary>Ground where a fuel can must not rest: ramps, bridges, pits.</summary>
     public const int RoughGround = 17;
+
+    /// <summary>For rays that look for what a truck drives on.</summary>
+    public const int TrackMask = 1 << Ground | 1 << RoughGround | 1 << BoostPad;
 
     public static bool IsGround(int layer) => layer is Ground or RoughGround;
 }

@@ -128,6 +128,7 @@ internal sealed class ContactMaker(World solver, TouchTracker touches)
         );
         solver.RegisterContact(arbiter, middle + onMover, middle + onOther, -normal);
         arbiter.Handle.Data.Friction = PhysicsMaterial.Between(mover.Material, other.Material);
-        touches.Note(mover, other, middle + onOther, normal);
+        if (Vector3.Dot(onOther - onMover, normal) > -Skin / 2)
+            touches.Note(mover, other, middle + onOther, normal);
     }
 }

@@ -53,12 +53,15 @@ internal sealed class JointSolver(ConfigurableJoint joint, RigidBody body, Pose 
     private static Vector3 Direction(int axis, Quaternion frame) =>
         Vector3.Transform(Vector3.Zero.WithElement(axis, 1), frame);
 
+    private static Quaternion Turn(int axis, float radians) =>
+        Quaternion.CreateFromAxisAngle(Vector3.Zero.WithElement(axis, 1), radians);
+
     /// <summary>A rotation as a twist about one axis, followed by a swing about the other two, in radians.</summary>
     private static Vector3 Angles(Quaternion rotation, int twistAxis)
     {
         var q = rotation.W < 0 ? -rotation : rotation;
         var twist = 2 * MathF.Atan2(q[twistAxis], q.W);
-        var swing = q * Quaternion.CreateFromAxisAngle(Vector3.Zero.WithElement(twistAxis, 1), -twist);
+        var swing = q * Turn(twistAxis, -twist);
         var about = new Vector3(swing.X, swing.Y, swing.Z);
         var sine = about.Length();
         return (sine > 1e-6f ? about * (2 * MathF.Atan2(sine, swing.W) / sine) : about * 2).WithElement(
@@ -142,14 +145,16 @@ internal sealed class JointSolver(ConfigurableJoint joint, RigidBody body, Pose 
     {
         var twistAxis = TwistAxis();
         var angles = Angles(Quaternion.Conjugate(frameA) * frameB, twistAxis);
+        var untwisted = frameB * Turn(twistAxis, -angles[twistAxis]);
         var targets = joint.TargetRotation.IsIdentity
             ? default
             : Angles(Quaternion.Normalize(joint.TargetRotation), twistAxis);
         for (var axis = 0; axis < Axes; axis++)
         {
-            var about = Direction(axis, frameA);
-            if (axis == twistAxis)
-                about = Halfway(about, Direction(axis, frameB));
+            var about =
+                axis == twistAxis
+                    ? Halfway(Direction(axis, frameA), Direction(axis, frameB))
+                    : Direction(axis, untwisted);
             var way = new JointFreedom(a, b, Vector3.Zero, about, about);
             var (motion, drive, limit) = joint.Turning(axis);
             var error = MathF.IEEERemainder(angles[axis] - targets[axis], MathF.Tau);
