@@ -1,0 +1,125 @@
+using TwinRuts.Content.Art.Ui;
+
+namespace TwinRuts.Tests.Engine.Ui;
+
+public sealed class DrawingTests : IDisposable
+{
+    private readonly GameDriver driver = new();
+    private SceneObject canvas = null!;
+
+    public DrawingTests()
+    {
+        driver.Game.ScreenSize = Canvas.ReferenceSize;
+        driver.Start(scene => canvas = scene.AddCanvas("Screen"));
+    }
+
+    public void Dispose() => driver.Dispose();
+
+    [Theory]
+    [InlineData(960, 720, 0.5f)]
+    [InlineData(2560, 1080, 1)]
+    [InlineData(3840, 2160, 2)]
+    public void A_corner_widget_keeps_to_its_corner_and_scales_with_the_tighter_side(
+        int width,
+        int height,
+        float density
+    )
+    {
+        var screen = driver.Game.ScreenSize = new Vector2(width, height);
+        var corner = canvas.AddImage("Corner", null, At.TopRight(40, 20, 200, 100)).Owner.Get<UiRect>();
+        Assert.Equal(
+            new Box(screen - density * new Vector2(240, 120), screen - density * new Vector2(40, 20)),
+            Drawn()
+        );
+
+        corner.ScreenPosition = screen / 2;
+        Assert.Equal(Vector2.Zero, corner.LocalPosition);
+    }
+
+    [Fact]
+    public void A_tilt_about_x_shortens_a_widget_toward_its_pivot()
+    {
+        canvas.AddImage("Pedal", null, At.BottomLeft(0, 0, 100, 200)).Owner.LocalEulerAngles = new Vector3(
+            60,
+            0,
+            0
+        );
+
+        Assert.True(Vector2.Distance(new Vector2(100, 100), Drawn().Max) < 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 200)]
+    [InlineData(0.02f, 8)]
+    [InlineData(7, 400)]
+    public void A_bar_is_drawn_as_far_as_its_fill(float fill, float width)
+    {
+        canvas.AddImage("Bar", Plates.Inlay(Tone.Green, 20), At.BottomLeft(0, 0, 400, 40)).Fill = fill;
+
+        Assert.Equal(width, Drawn().Max.X, tolerance: 1.01);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_long_text_stays_inside_its_rectangle(bool wraps)
+    {
+        var caption = canvas.AddCaption(
+            "Text",
+            "Çok uzun bir yazı: <b>plain</b> text that is far too long",
+            At.BottomLeft(100, 100, 300, 150),
+            60
+        );
+        caption.Wraps = wraps;
+
+        var drawn = Drawn();
+
+        Assert.Equal(drawn, drawn.Intersect(new Box(new Vector2(100), new Vector2(400, 250)).Grown(12)));
+        Assert.Equal(wraps, drawn.Size.Y > 80);
+    }
+
+    [Fact]
+    public void A_running_number_neither_allocates_nor_paints_once_its_digits_have_been_seen()
+    {
+        var counter = canvas.AddTitle("Counter", "0123456789", At.Centre(0, 0, 800, 100));
+        var sheet = driver.Game.Ui.Draw()[0].Sheet;
+        counter.Number = 1;
+        var (version, allocated) = (sheet.Version, GC.GetAllocatedBytesForCurrentThread());
+
+        for (var frame = 0; frame < 500; frame++)
+        {
+            counter.Number += 37;
+            driver.Game.Ui.Draw();
+        }
+
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(version, sheet.Version);
+        Assert.Equal("18501", counter.Text);
+    }
+
+    [Fact]
+    public void Every_icon_and_portrait_paints_something()
+    {
+        var image = canvas.AddImage("Icon", null, At.Centre(0, 0, 330, 330));
+        foreach (
+            var sprite in typeof(Icons)
+                .GetFields()
+                .Select(icon => (Sprite)icon.GetValue(null)!)
+                .Concat(Portraits.All)
+        )
+        {
+            image.Sprite = sprite;
+            Assert.True(driver.Game.Ui.Draw()[0].Sheet.Rgba.ContainsAnyExcept((byte)0));
+        }
+    }
+
+    /// <summary>The pixels that the quads of the present picture span.</summary>
+    private Box Drawn()
+    {
+        var quads = driver.Game.Ui.Draw().ToArray();
+        return new Box(
+            quads.Select(quad => quad.BottomLeft.Position).Aggregate(Vector2.Min),
+            quads.Select(quad => quad.TopRight.Position).Aggregate(Vector2.Max)
+        );
+    }
+}
