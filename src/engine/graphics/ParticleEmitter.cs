@@ -43,6 +43,12 @@ public sealed class ParticleEmitter : Component
     /// <summary>The most that chance adds to a new particle's velocity along each axis.</summary>
     public Vector3 Scatter { get; init; }
 
+    /// <summary>From the object to where particles appear, along the world's axes.</summary>
+    public Vector3 Offset { get; init; }
+
+    /// <summary>Scales <see cref="StartSize"/>.</summary>
+    public float SizeScale { get; init; } = 1;
+
     /// <summary>Half the size of the box in which particles appear.</summary>
     public Vector3 Extent { get; init; }
 
@@ -89,10 +95,10 @@ public sealed class ParticleEmitter : Component
         {
             var particle = new Particle
             {
-                Position = Owner.Position + random.Within(Extent),
+                Position = Owner.Position + Offset + random.Within(Extent),
                 Velocity = Vector3.Transform(Direction, Owner.Rotation) * StartSpeed + random.Within(Scatter),
                 Lifetime = StartLifetime,
-                StartSize = StartSize * random.Range(0.75f, 1.25f),
+                StartSize = StartSize * SizeScale * random.Range(0.75f, 1.25f),
                 StartAlpha = StartColor.A * Opacity,
                 Color = StartColor,
             };

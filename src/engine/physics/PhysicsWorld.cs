@@ -50,6 +50,13 @@ public sealed partial class PhysicsWorld
         ignoredLayers[otherLayer] |= 1 << layer;
     }
 
+    /// <summary>Leaves a layer's solid colliders nothing to do but set off triggers and stop rays.</summary>
+    public void IgnoreAllCollisions(int layer)
+    {
+        for (var other = 0; other < LayerCount; other++)
+            IgnoreCollisions(layer, other);
+    }
+
     internal bool Collide(int layer, int otherLayer) => (ignoredLayers[layer] & 1 << otherLayer) == 0;
 
     internal void Withdraw(Collider collider)

@@ -70,13 +70,16 @@ public sealed class air_time : Component
             shadow?.Active = false;
     }
 
+    // The ray looks for the track alone: halfway through a flip, the truck itself is below the probe.
     protected override void OnLateFrame()
     {
         if (!Player || canvas is null)
             return;
         if (airtime is null)
             airtime = Scene.FindTagged(Tags.AirTime)?.Get<Label>();
-        else if (Physics.Raycast(Owner.Position, -Vector3.UnitY, out var ground, ProbeReach))
+        else if (
+            Physics.Raycast(Owner.Position, -Vector3.UnitY, out var ground, ProbeReach, Layers.TrackMask)
+        )
         {
             TimeJump(ground.Distance);
             if (!battle)

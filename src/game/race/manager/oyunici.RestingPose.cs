@@ -19,8 +19,6 @@ public sealed partial class oyunici
 
     private const float AboveEverything = 200;
 
-    private const int RoadLayers = 1 << Layers.Ground | 1 << Layers.RoughGround | 1 << Layers.BoostPad;
-
     /// <summary>The local positions of the suspension parts and of the wheels at set-up.</summary>
     public Vector3[] temp_pos_sus = [],
         temp_pos_wheel = [];
@@ -92,7 +90,7 @@ public sealed partial class oyunici
     }
 
     private float? RoadHeight(Vector3 from) =>
-        Physics.Raycast(from, -Vector3.UnitY, out var hit, from.Y - FallHeight, RoadLayers)
+        Physics.Raycast(from, -Vector3.UnitY, out var hit, from.Y - FallHeight, Layers.TrackMask)
             ? hit.Point.Y
             : null;
 }

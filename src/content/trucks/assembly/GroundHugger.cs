@@ -1,0 +1,16 @@
+namespace TwinRuts.Content.Trucks;
+
+/// <summary>Keeps its object flat on the track below another: the place of a truck's blob shadow.</summary>
+internal sealed class GroundHugger(SceneObject above) : Component
+{
+    private const float Clearance = 0.04f;
+    private const float Reach = 100;
+
+    protected override void OnLateFrame()
+    {
+        if (!Physics.Raycast(above.Position, -Vector3.UnitY, out var hit, Reach, Layers.TrackMask))
+            return;
+        var slope = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(-hit.Normal.X, hit.Normal.Y));
+        Owner.SetPose(hit.Point + hit.Normal * Clearance, slope);
+    }
+}

@@ -1,0 +1,162 @@
+using TwinRuts.Content.Sound;
+using TwinRuts.Game.Vehicle;
+
+namespace TwinRuts.Content.Trucks;
+
+// The bodies, joints and colliders: a chassis, four sprung hubs that slide on it, and a wheel on each hub.
+public sealed partial class TruckAssembly
+{
+    private const float StandardMass = 700;
+
+    /// <summary>How far a hub can drop below, and rise above, its unloaded place.</summary>
+    private const float Droop = 0.05f;
+
+    private const float Bump = 0.28f;
+
+    private static readonly int[] PassingLayers = [Layers.TruckBody, Layers.TruckFitting, Layers.Ragdoll];
+
+    /// <summary>The box over the driver's head, in chassis space.</summary>
+    private Bounds Cab =>
+        new(new(model.Seat.X - 0.35f, 0.35f, -0.35f), new(model.Seat.X + 0.35f, model.RoofHeight, 0.35f));
+
+    private void AddBodies()
+    {
+        var body = AddChassisBody();
+        AddPivots(body);
+        controller.Wheels =
+        [
+            .. Enumerable.Range(0, TruckFrame.WheelCount).Select(i => AddWheel(i, AddHub(i, body))),
+        ];
+
+        // Trucks pass through each other and through a thrown driver.
+        foreach (var layer in PassingLayers)
+        {
+            foreach (var other in PassingLayers)
+                root.Scene.Physics.IgnoreCollisions(layer, other);
+        }
+    }
+
+    private RigidBody AddChassisBody()
+    {
+        var paintwork = new PhysicsMaterial { DynamicFriction = 0.35f };
+        chassis.Layer = Layers.TruckBody;
+        chassis.Add(
+            new BoxCollider
+            {
+                Size = new(2, 0.4f, 0.9f),
+                Centre = new(0, 0.18f, 0),
+                Material = paintwork,
+            }
+        );
+        var cab = chassis.AddChild("Cab", Cab.Centre);
+        cab.Layer = Layers.TruckBody;
+        cab.Add(new BoxCollider { Size = Cab.Size, Material = paintwork });
+        return chassis.Add(
+            new RigidBody
+            {
+                Mass = handling.Mass,
+                Inertia = new Vector3(200, 300, 260) * handling.Mass / StandardMass,
+                Drag = 0.05f,
+                AngularDrag = handling.Steadiness,
+            }
+        );
+    }
+
+    /// <summary>
+    /// A lane change turns the root, so the root stands where the chassis is, and holds it against rolling and
+    /// wandering while leaving it free to pitch. Nothing steers a computer truck, so it is held to its row as well.
+    /// </summary>
+    private void AddPivots(RigidBody body)
+    {
+        root.Add(new BodyPivot(body));
+        wheelGroup.Add(new BodyPivot(body) { Turns = true });
+        suspensionGroup.Add(new BodyPivot(body) { Turns = true });
+        chassis.Add(
+            new ConfigurableJoint
+            {
+                ConnectedBody = root.Add(new RigidBody { Kinematic = true }),
+                XMotion = JointMotion.Free,
+                YMotion = JointMotion.Free,
+                ZMotion = isPlayers ? JointMotion.Free : JointMotion.Locked,
+                AngularZMotion = JointMotion.Free,
+            }
+        );
+    }
+
+    private RigidBody AddHub(int index, RigidBody body)
+    {
+        var hub = suspensionGroup.AddChild("Hub", TruckFrame.Hub(index));
+        var load = handling.Mass * -root.Scene.Physics.Gravity.Y / TruckFrame.WheelCount;
+        var unloaded = new Vector3(0, (Droop - Bump) / 2, 0);
+        hub.Add(
+            new ConfigurableJoint
+            {
+                ConnectedBody = body,
+                YMotion = JointMotion.Limited,
+                LinearLimit = new((Droop + Bump) / 2),
+                StartPosition = unloaded,
+                TargetPosition = unloaded,
+                YDrive = new(load / TruckFrame.Sag, handling.Damping * handling.Mass / StandardMass),
+            }
+        );
+        hub.AddSound(Sounds.Springs[0]).InWorld();
+        hub.Add(new susSound { clip = Sounds.Springs });
+        return hub.Add(new RigidBody { Mass = 30, Inertia = new Vector3(8) });
+    }
+
+    private SceneObject AddWheel(int index, RigidBody hub)
+    {
+        var wheel = wheelGroup.AddChild("Wheel", TruckFrame.Hub(index));
+        wheel.Add(
+            new RigidBody
+            {
+                Mass = 35,
+                Inertia = new Vector3(2.3f),
+                MaxAngularVelocity = handling.TopSpin,
+            }
+        );
+        wheel.Add(new ConfigurableJoint { ConnectedBody = hub, AngularZMotion = JointMotion.Free });
+        wheel.AddSound(Sounds.WheelContact).InWorld();
+        wheel.Add(
+            new IsGround
+            {
+                clip = Sounds.Wheel,
+                tozlar = AddDust(index),
+                level1 = VillageDust,
+            }
+        );
+
+        var rubber = new PhysicsMaterial { DynamicFriction = handling.Grip };
+        var tyre = wheel.AddChild(isPlayers ? ObjectNames.Tyres[index] : "Tyre");
+        tyre.Layer = Layers.TruckFitting;
+        tyre.Add(
+            new CylinderCollider
+            {
+                Radius = TruckFrame.WheelRadius,
+                Height = TruckFrame.WheelWidth,
+                Axis = Axis.Z,
+                Material = rubber,
+            }
+        );
+        if (isPlayers)
+            tyre.Add(new DinamikFriction { physic = [rubber] });
+        TruckDressing.AddWheelStyles(wheel, model, TruckFrame.IsFarSide(index));
+        return wheel;
+    }
+
+    /// <summary>One box from the axles to the roof that sets off pickups and triggers, and bumps into nothing.</summary>
+    private void AddPickupReach()
+    {
+        var reach = chassis.AddChild("Sensors").AddChild("Reach", new(0, 0.24f, 0));
+        (reach.Tag, reach.Layer) = (Tags.Player, Layers.TruckPart);
+        reach.Add(new BoxCollider { Size = new(2.2f, 1.54f, 0.9f) });
+        root.Scene.Physics.IgnoreAllCollisions(Layers.TruckPart);
+    }
+
+    private void AddSeeThroughTrigger()
+    {
+        var trigger = chassis.AddChild("See-through trigger", new(0, 0.3f, 0));
+        trigger.Add(new BoxCollider { IsTrigger = true, Size = new(2.6f, 1.6f, 1) });
+        trigger.Add(new material_seffaf());
+    }
+}
