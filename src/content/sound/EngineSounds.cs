@@ -25,8 +25,8 @@ public sealed class EngineSounds
     [
         //            name       cylinders idle running pipe rasp  snarl
         new(new("four",    Four, 27,  64, 150, 0.40f, 2.0f)),
-        new(new("twin",    Twin, 19,  48, 200, 0.55f, 3.0f) { Clatter = 0.15f }),
         new(new("six",     Six,  38,  88, 175, 0.30f, 2.5f)),
+        new(new("twin",    Twin, 19,  48, 200, 0.55f, 3.0f) { Clatter = 0.15f }),
         new(new("diesel",  Six,  29,  56, 105, 0.25f, 1.5f) { Clatter = 0.6f, WhineHertz = 1900 }),
         new(new("vee8",    Vee8, 43,  96, 120, 0.45f, 4.0f)),
         new(new("rally",   Five, 45, 112, 230, 0.70f, 4.5f) { WhineHertz = 2400 }),
