@@ -1,0 +1,25 @@
+using TwinRuts.Content.Maps.Village;
+
+namespace TwinRuts.Content.Maps;
+
+/// <summary>The maps, by the build index of their scenes.</summary>
+public static class MapCatalogue
+{
+    /// <summary>The map of a race scene. The duel is fought in the village.</summary>
+    public static MapDescription ForScene(int sceneIndex) =>
+        sceneIndex switch
+        {
+            SceneIndex.Speedtrack => VillageMap.Description,
+
+            SceneIndex.Hills => VillageMap.Description,
+
+            SceneIndex.Snow => VillageMap.Description,
+
+            SceneIndex.Sweethome => VillageMap.Description,
+
+            _ => VillageMap.Description,
+        };
+
+    public static IEnumerable<MapDescription> All =>
+        Enumerable.Range(SceneIndex.Village, SceneIndex.Sweethome).Select(ForScene).Distinct();
+}

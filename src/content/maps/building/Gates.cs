@@ -1,0 +1,99 @@
+using TwinRuts.Content.Art;
+
+namespace TwinRuts.Content.Maps;
+
+/// <summary>What the start and the finish have in common.</summary>
+internal static class Gates
+{
+    private const float Square = Track.Width / 16;
+    private const float MastZ = Track.FarEdge + 0.4f;
+    private const float BannerHeight = 3.5f;
+
+    private static readonly Prop Chequers = new(kit =>
+    {
+        using var flat = kit.At(new Vector3(0, 0.02f, Track.NearEdge), new Vector3(90, 0, 0));
+        DrawChequers(kit, columns: 3, rows: 16, Square);
+    });
+
+    public static void AddLine(Site site, float x) => site.Place(Chequers, site.OnRoad(x - 1.5f * Square, 0));
+
+    /// <summary>An arm that reaches over the road from its far side, so that no post hides the trucks.</summary>
+    public static void AddGantry(Site site, float x, string word) =>
+        site.Place(new Prop(kit => DrawGantry(kit, word, site.Fittings.Banner)), site.OnRoad(x, 0));
+
+    public static void AddWall(Site site, float x)
+    {
+        const float blockLength = 2;
+        for (var course = 0; course < 2; course++)
+        {
+            for (var z = Track.NearEdge + course; z < Track.FarEdge + 0.5f - course; z += blockLength)
+                site.Place(
+                    site.Fittings.Block,
+                    site.OnRoad(x, z) + Vector3.UnitY * course,
+                    turn: 90 + site.Dice.Range(-4f, 4)
+                );
+        }
+        var wall = site.Add("Wall", site.OnRoad(x));
+        wall.Layer = Layers.RoughGround;
+        wall.Add(
+            new BoxCollider
+            {
+                Size = new Vector3(1, 30, Track.Width * 2),
+                Material = new PhysicsMaterial { DynamicFriction = 0 },
+            }
+        );
+    }
+
+    private static void DrawGantry(MeshBuilder kit, string word, Color paint)
+    {
+        const float mastHeight = 4.6f;
+        kit.Box(new(0, 0.1f, MastZ), new(0.9f, 0.6f, 0.7f), Palette.Chrome, bevel: 0.06f);
+        kit.BothEnds(() => kit.Tube(new(0.25f, 0, MastZ), new(0.25f, mastHeight, MastZ), 0.08f, paint));
+        for (var rung = 0; rung < 8; rung++)
+        {
+            var side = rung % 2 == 0 ? 0.25f : -0.25f;
+            kit.Tube(
+                new(side, 0.4f + rung * 0.5f, MastZ),
+                new(-side, 0.9f + rung * 0.5f, MastZ),
+                0.04f,
+                Palette.White,
+                sides: 4
+            );
+        }
+
+        // The banner is swung toward the camera, which looks along the road at a slant.
+        using var arm = kit.At(new Vector3(0, BannerHeight, MastZ - 0.2f), new Vector3(0, 48, 0));
+        const float length = 5.4f;
+        kit.Tube(new(0, 1.05f, 0.1f), new(length * 0.7f, 0.5f, 0), 0.035f, Palette.Chrome, sides: 4);
+        using var banner = kit.At(length / 2 - 0.2f, 0, 0);
+        using var glow = kit.Glow(0.55f);
+        kit.Box(Vector3.Zero, new(length, 1.1f, 0.2f), paint, bevel: 0.06f);
+        kit.Around(
+            2,
+            () =>
+            {
+                using var face = kit.At(0, 0, -0.115f);
+                kit.Text(word, 0.62f, Color.White, depth: 0.04f);
+                kit.BothEnds(() =>
+                {
+                    using (kit.At(length / 2 - 0.8f, -0.46f, 0))
+                        DrawChequers(kit, columns: 3, rows: 4, 0.23f);
+                });
+            }
+        );
+    }
+
+    private static void DrawChequers(MeshBuilder kit, int columns, int rows, float size)
+    {
+        for (var cell = 0; cell < columns * rows; cell++)
+        {
+            var (row, column) = Math.DivRem(cell, columns);
+            var color = (row + column) % 2 == 0 ? Color.White : Palette.Charcoal;
+            kit.Flat(
+                Outlines.Rectangle(column * size, row * size, (column + 1) * size, (row + 1) * size),
+                0,
+                color
+            );
+        }
+    }
+}
