@@ -12,9 +12,9 @@ internal static class AirTimeBadges
 
     private static readonly Sprite[] Bursts = [Burst(Tone.Green), Burst(Tone.Orange), Burst(Tone.Red)];
 
-    public static void AddTo(SceneObject hud)
+    public static void AddTo(SceneObject dashboard)
     {
-        var air = hud.AddGroup("Air time", At.Top(0, Row, 0, 170));
+        var air = dashboard.AddGroup("Air time", At.Top(0, Row, 0, 170));
         air.AddTitle("Label", "", At.Centre(0, -110, 400, 60)).Owner.Tag = Tags.AirTime;
         Badge(air.AddTitle("Caption", "AIR TIME", At.Centre(60, 0, 360, 90), 70).Owner, Tags.AirCaption)
             .Add(new PopIn(fromScale: 0.4f));

@@ -10,9 +10,9 @@ internal static class Banners
 {
     private const float CountdownHeight = 190;
 
-    public static void AddTo(SceneObject hud, oyunici race)
+    public static void AddTo(SceneObject dashboard, oyunici race)
     {
-        var banners = hud.AddGroup("Banners");
+        var banners = dashboard.AddGroup("Banners");
         banners.Add(new Canvas { Order = -1 });
         DrivingControls.AddLegend(banners, At.Top(0, Margin, 720, 132)).Add(new UntilCountdown(race));
         AddMissionGoal(banners, race);

@@ -9,9 +9,9 @@ internal static class ContinueOffers
     private const float Width = 900;
     private const float ButtonGap = 28;
 
-    public static void AddTo(SceneObject hud, oyunici race)
+    public static void AddTo(SceneObject panels, oyunici race)
     {
-        var crash = hud.AddDialog("Crash offer", "CRASHED!", Width, 690, Tone.Red);
+        var crash = panels.AddDialog("Crash offer", "CRASHED!", Width, 690, Tone.Red);
         race.gecis_oldun = crash.Root;
         race.gecis_oldun_bar = AddOffer(
             crash.Body,
@@ -25,7 +25,7 @@ internal static class ContinueOffers
         crash.Body.AddMenuButton(race, exit.InRow(0, 2, ButtonGap));
         crash.Body.AddRestartButton(race, exit.InRow(1, 2, ButtonGap), Tone.Blue);
 
-        var fuel = hud.AddDialog("Fuel offer", "OUT OF FUEL!", Width, 585, Tone.Orange);
+        var fuel = panels.AddDialog("Fuel offer", "OUT OF FUEL!", Width, 585, Tone.Orange);
         race.gecis_benzin = fuel.Root;
         race.gecis_benzin_bar = AddOffer(
             fuel.Body,

@@ -28,11 +28,11 @@ internal static class DrivingControls
     private static readonly Sprite BrakePedal = Pedal("BRAKE", Tone.Steel, Tone.Red);
     private static readonly Sprite LitBrakePedal = Pedal("BRAKE", Tone.Orange, Tone.Red);
 
-    public static void AddTo(SceneObject hud, oyunici race)
+    public static void AddTo(SceneObject dashboard, oyunici race)
     {
         const float Inset = Margin + 12 + PedalWidth / 2;
         race.gas_ust = AddPedal(
-            hud,
+            dashboard,
             "Gas",
             At.BottomRight(Inset, Margin, PedalWidth - 30, 250),
             GasPedal,
@@ -40,7 +40,7 @@ internal static class DrivingControls
             race.GasUp
         );
         race.fren_ust = AddPedal(
-            hud,
+            dashboard,
             "Brake",
             At.BottomLeft(Inset, Margin, PedalWidth, 190),
             BrakePedal,
@@ -51,7 +51,7 @@ internal static class DrivingControls
         Bind(race.gas_ust, GasKey, At.Top);
         Bind(race.fren_ust, BrakeKey, At.Top);
 
-        var lane = hud.AddPlate(
+        var lane = dashboard.AddPlate(
             "Lane",
             At.BottomLeft(Inset + PedalWidth / 2 + 30, Margin, 150, 150),
             Tone.Blue,
@@ -61,7 +61,7 @@ internal static class DrivingControls
         race.direksiyon = lane.MakeButton(race.yeri_degistir, Sounds.Swish).Owner;
         Bind(lane, LaneKey, At.Top);
 
-        var pause = hud.AddIconButton(
+        var pause = dashboard.AddIconButton(
             "Pause",
             Icons.Pause,
             At.TopRight(Margin, 24, 88, 88),
@@ -89,7 +89,7 @@ internal static class DrivingControls
 
     /// <summary>Pedals turn about their heel. Both have it as their pivot, so that they can swap places.</summary>
     private static SceneObject AddPedal(
-        SceneObject hud,
+        SceneObject dashboard,
         string name,
         Spot spot,
         Sprite face,
@@ -97,7 +97,7 @@ internal static class DrivingControls
         Action up
     )
     {
-        var pedal = hud.AddGroup(name, spot with { Pivot = new Vector2(0.5f, 0) });
+        var pedal = dashboard.AddGroup(name, spot with { Pivot = new Vector2(0.5f, 0) });
         pedal.AddImage("Face", face, At.Fill());
         var trigger = pedal.Add(new PointerTrigger());
         trigger.Down += _ => down();

@@ -6,9 +6,9 @@ namespace TwinRuts.Content.Hud;
 /// <summary>The pause panel, and the two ways out of a race that other panels offer too.</summary>
 internal static class PausePanel
 {
-    public static void AddTo(SceneObject hud, oyunici race)
+    public static void AddTo(SceneObject panels, oyunici race)
     {
-        var (root, body, _) = hud.AddDialog("Paused", "PAUSED", 820, 570);
+        var (root, body, _) = panels.AddDialog("Paused", "PAUSED", 820, 570);
         race.pause_panel = root;
         body.AddButton("Resume", "RESUME", At.Top(0, 104, 720, 124), Tone.Green, race.Pause_back, Icons.Play)
             .WithKey(Key.Escape);

@@ -15,16 +15,20 @@ public static class RaceHud
         var hud = scene.AddCanvas(ObjectNames.Canvas);
         var race = hud.Add(new oyunici());
 
-        Instruments.AddTo(hud, race);
-        RivalBars.AddTo(hud, race);
-        AirTimeBadges.AddTo(hud);
-        DrivingControls.AddTo(hud, race);
-        Banners.AddTo(hud, race);
+        var dashboard = hud.AddGroup("Dashboard");
+        Instruments.AddTo(dashboard, race);
+        RivalBars.AddTo(dashboard, race);
+        AirTimeBadges.AddTo(dashboard);
+        DrivingControls.AddTo(dashboard, race);
+        Banners.AddTo(dashboard, race);
 
-        PausePanel.AddTo(hud, race);
-        ContinueOffers.AddTo(hud, race);
-        ResultPanels.AddTo(hud, race);
-        RewardPanels.AddTo(hud, race);
+        var panels = hud.AddGroup("Panels");
+        PausePanel.AddTo(panels, race);
+        ContinueOffers.AddTo(panels, race);
+        ResultPanels.AddTo(panels, race);
+        RewardPanels.AddTo(panels, race);
+        dashboard.Add(new FadeBehind(panels));
+        RivalNames.AddTo(race);
 
         race.loading_screen = hud.AddLoadingScreen("Loading", out var hint);
         hint.Text = "In the air, the gas lifts the nose and the brake drops it.";
@@ -42,4 +46,19 @@ public static class RaceHud
 
     private static SceneObject Part(oyunici race, string name) =>
         race.Owner.Tree().First(part => part.Name == name);
+
+    /// <summary>Fades the dashboard out while any panel is open. It stays switched on, since the race reads it.</summary>
+    private sealed class FadeBehind(SceneObject panels) : Component
+    {
+        private const float FadeSeconds = 0.15f;
+
+        protected override void OnLateFrame()
+        {
+            var isCovered = false;
+            for (var panel = 0; panel < panels.ChildCount; panel++)
+                isCovered |= panels.Child(panel).Active;
+            var rect = Owner.Get<UiRect>();
+            rect.Opacity = Ease.Step(rect.Opacity, isCovered ? 0 : 1, Time.RealFrameTime / FadeSeconds);
+        }
+    }
 }

@@ -28,45 +28,17 @@ internal static class ResultPanels
         ("4th", Tone.Sky),
     ];
 
-    private static readonly string[] RivalNames =
-    [
-        "Dusty Dan",
-        "Mud Molly",
-        "Axel",
-        "Rita Rims",
-        "Big Otto",
-        "Nitro Nell",
-        "Gravel Gus",
-        "Skid Sid",
-        "Tilly Torque",
-        "Diesel Dee",
-        "Rocky",
-        "Bumper Bo",
-        "Clutch Cleo",
-        "Ramp Remy",
-        "Piston Pia",
-        "Hubcap Hal",
-    ];
-
-    public static void AddTo(SceneObject hud, oyunici race)
+    public static void AddTo(SceneObject panels, oyunici race)
     {
-        AddLoneRun(hud, race);
-        AddRace(hud, race);
-        AddBattle(hud, race);
-        hud.Add(
-            new isim_ac
-            {
-                isimler = RivalNames,
-                isimler_text_vs = [race.isim1_vs, race.isim2_vs],
-                isimler_text_bat = [race.isim1_bat, race.isim2_bat, race.isim3_bat, race.isim4_bat],
-            }
-        );
+        AddLoneRun(panels, race);
+        AddRace(panels, race);
+        AddBattle(panels, race);
     }
 
-    private static void AddLoneRun(SceneObject hud, oyunici race)
+    private static void AddLoneRun(SceneObject panels, oyunici race)
     {
-        var isMission = hud.Scene.Game.Store.Mode == GameMode.Mission;
-        var dialog = hud.AddDialog(
+        var isMission = panels.Scene.Game.Store.Mode == GameMode.Mission;
+        var dialog = panels.AddDialog(
             "Run result",
             isMission ? "MISSION FAILED" : "RUN OVER",
             Width,
@@ -89,18 +61,20 @@ internal static class ResultPanels
         best.Active = !isMission;
     }
 
-    private static void AddRace(SceneObject hud, oyunici race)
+    private static void AddRace(SceneObject panels, oyunici race)
     {
-        var (root, body, title) = hud.AddDialog("Race result", "RESULT", Width, Height);
+        var (root, body, title) = panels.AddDialog("Race result", "RESULT", Width, Height);
+        root.Add(new VerdictColour(title));
         (race.kaybettin_panel_vs, race.sonuc_vs, race.sonuc_mul) = (root, title, title);
         (race.score1_vs, race.score2_vs, race.x2_buton_vs) = AddEarningsAndExits(body, race);
         (race.res1_vs, race.isim1_vs, _) = AddStanding(body, 0, 2);
         (race.res2_vs, race.isim2_vs, race.ikinci_arac_fark) = AddStanding(body, 1, 2);
     }
 
-    private static void AddBattle(SceneObject hud, oyunici race)
+    private static void AddBattle(SceneObject panels, oyunici race)
     {
-        var (root, body, title) = hud.AddDialog("Battle result", "RESULT", Width, Height);
+        var (root, body, title) = panels.AddDialog("Battle result", "RESULT", Width, Height);
+        root.Add(new VerdictColour(title));
         (race.kaybettin_panel_battle, race.sonuc_bat) = (root, title);
         (race.score1_bat, race.score2_bat, race.x2_buton_bat) = AddEarningsAndExits(body, race);
         (race.res1_bat, race.isim1_bat, race.sira1_bat) = AddStanding(body, 0, 4);
@@ -195,6 +169,7 @@ internal static class ResultPanels
         var portrait = row.AddPortraits("Portrait", At.Left(142, 0, face, face));
         portrait.Add(new resim_ac());
         var name = row.AddTitle($"{ordinal} name", "", At.Fill(160 + face, 10, 170, 10), 46).AlignLeft();
+        row.Add(new PlayerHighlight(name));
         if (place == 0)
             row.AddImage("Trophy", Icons.Trophy, At.Right(34, 0, 0.76f * face, 0.76f * face));
         return (
@@ -202,5 +177,25 @@ internal static class ResultPanels
             name,
             row.AddTitle($"{ordinal} gap", "", At.Right(22, 0, 140, 60), 34, Tone.Sky).AlignRight()
         );
+    }
+
+    /// <summary>Turns a heading green or red by the verdict that the race manager writes on it.</summary>
+    private sealed class VerdictColour(Label verdict) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            var tone = verdict.Text.Contains("WIN", StringComparison.Ordinal) ? Tone.Green : Tone.Red;
+            verdict.Owner.Parent!.Get<Image>().Sprite = Plates.Glossy(tone, Widgets.PlateRadius);
+        }
+    }
+
+    /// <summary>Lights up the row that has been given the player's name.</summary>
+    private sealed class PlayerHighlight(Label name) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            var isPlayer = name.Text == Store.GetString(Keys.PlayerName);
+            Owner.Get<Image>().Sprite = Plates.Hollow(isPlayer ? Tone.Blue : Tone.Night, Widgets.WellRadius);
+        }
     }
 }

@@ -7,16 +7,16 @@ namespace TwinRuts.Content.Hud;
 /// <summary>The panels of a won mission and of a video's gift.</summary>
 internal static class RewardPanels
 {
-    public static void AddTo(SceneObject hud, oyunici race)
+    public static void AddTo(SceneObject panels, oyunici race)
     {
-        AddMissionSuccess(hud, race);
-        AddGift(hud, race);
+        AddMissionSuccess(panels, race);
+        AddGift(panels, race);
     }
 
     /// <summary>It covers a race's result and leads only to the menu: a restart would count the next mission as won.</summary>
-    private static void AddMissionSuccess(SceneObject hud, oyunici race)
+    private static void AddMissionSuccess(SceneObject panels, oyunici race)
     {
-        var (root, body, _) = hud.AddDialog(
+        var (root, body, _) = panels.AddDialog(
             "Mission won",
             "MISSION COMPLETE!",
             ResultPanels.Width,
@@ -27,7 +27,7 @@ internal static class RewardPanels
         root.AddCue(Sounds.Win);
 
         var podium = body.AddWell("Podium", At.TopLeft(48, 96, 620, 480));
-        AddPrize(podium, Icons.Trophy, At.Centre(0, 50, 260, 260));
+        AddPrize(podium, Icons.Trophy, At.Centre(0, 40, 244, 244));
         foreach (var side in (int[])[-1, 1])
             podium.AddImage("Star", Icons.Star, At.Centre(side * 205, 20, 120, 120)).Owner.Tilted(-side * 18);
         race.complete_mis_tex = podium.AddTitle("Mission number", "", At.BottomBand(34, 90, 30), 74);
@@ -38,13 +38,13 @@ internal static class RewardPanels
             .WithKey(Key.Enter);
     }
 
-    private static void AddGift(SceneObject hud, oyunici race)
+    private static void AddGift(SceneObject panels, oyunici race)
     {
-        var (root, body, _) = hud.AddDialog("Gift panel", "REWARD!", 700, 660, Tone.Purple);
+        var (root, body, _) = panels.AddDialog("Gift panel", "REWARD!", 700, 660, Tone.Purple);
         race.hediye_panel = root;
         root.AddCue(Sounds.Reward);
-        AddPrize(body, Icons.Gift, At.Centre(0, 120, 230, 230));
-        race.hediye_puan = body.AddBalance("Gift", Icons.Coin, At.Centre(10, -90, 400, 104), Tone.Gold);
+        AddPrize(body, Icons.Gift, At.Centre(0, 92, 220, 220));
+        race.hediye_puan = body.AddBalance("Gift", Icons.Coin, At.Centre(10, -100, 400, 104), Tone.Gold);
         body.AddButton(
                 "Collect",
                 "COLLECT",

@@ -10,25 +10,25 @@ internal static class RivalBars
     private const float RivalSize = 36;
     private const float PlayerSize = 46;
 
-    public static void AddTo(SceneObject hud, oyunici race)
+    public static void AddTo(SceneObject dashboard, oyunici race)
     {
         race.yaris_mesafeleri = AddBar(
-            hud,
+            dashboard,
             "Race progress",
-            new vs_yaris_mesafeleri { canvas = hud },
+            new vs_yaris_mesafeleri { canvas = race.Owner },
             [Tone.Blue]
         );
         race.yaris_mesafeleri_bat = AddBar(
-            hud,
+            dashboard,
             "Battle progress",
-            new bat_yaris_mesafeleri { canvas = hud },
+            new bat_yaris_mesafeleri { canvas = race.Owner },
             [Tone.Purple, Tone.Green, Tone.Blue]
         );
     }
 
-    private static SceneObject AddBar(SceneObject hud, string name, ProgressBar mover, Tone[] rivals)
+    private static SceneObject AddBar(SceneObject dashboard, string name, ProgressBar mover, Tone[] rivals)
     {
-        var covered = hud.AddBar(
+        var covered = dashboard.AddBar(
             name,
             At.Top(0, Instruments.SecondRow + 6, ProgressBar.Length + 12, Height),
             Tone.Gold

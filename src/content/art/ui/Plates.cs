@@ -13,7 +13,8 @@ public static class Plates
     private const float GlossShare = 0.4f;
     private const float TallestGloss = 64;
 
-    private static readonly ConcurrentDictionary<(Finish, Tone, float), Sprite> Made = new();
+    private static readonly ConcurrentDictionary<(Finish Finish, Tone Tone, float Radius), Sprite> Made =
+        new();
 
     private enum Finish
     {
@@ -43,16 +44,14 @@ public static class Plates
         Paint(canvas, area, Finish.Inlay, tone, radius);
 
     private static Sprite Plate(Finish finish, Tone tone, float radius) =>
-        Made.GetOrAdd(
-            (finish, tone, radius),
-            _ => new Sprite(
-                (canvas, size) => Paint(canvas, SKRect.Create(size.X, size.Y), finish, tone, radius)
-            )
-            {
-                Border = new Vector2(radius + (IsRaised(finish) ? 2 * ShadowBlur : 0), 0),
-                Bleed = IsRaised(finish) ? ShadowDrop + 2.5f * ShadowBlur : 1,
-            }
-        );
+        Made.GetOrAdd((finish, tone, radius), static key => NewPlate(key.Finish, key.Tone, key.Radius));
+
+    private static Sprite NewPlate(Finish finish, Tone tone, float radius) =>
+        new((canvas, size) => Paint(canvas, SKRect.Create(size.X, size.Y), finish, tone, radius))
+        {
+            Border = new Vector2(radius + (IsRaised(finish) ? 2 * ShadowBlur : 0), 0),
+            Bleed = IsRaised(finish) ? ShadowDrop + 2.5f * ShadowBlur : 1,
+        };
 
     private static bool IsRaised(Finish finish) => finish is Finish.Glossy or Finish.Matt;
 

@@ -6,8 +6,9 @@ namespace TwinRuts.Content.Art.Ui;
 /// </summary>
 public static partial class Widgets
 {
-    private const float PanelRadius = 34;
-    private const float WellRadius = 22;
+    public const float PanelRadius = 34;
+    public const float PlateRadius = 30;
+    public const float WellRadius = 22;
 
     public static SceneObject AddCanvas(this Scene scene, string name, int order = 0) =>
         scene.AddRoot(name).Add(new Canvas { Order = order }).Owner;
@@ -111,7 +112,7 @@ public static partial class Widgets
         if (arrow is null)
             cap.AddTitle("Key name", name, At.Fill(8), 0.48f * spot.Size.Y);
         else
-            cap.AddImage("Arrow", arrow, At.Fill(8));
+            cap.AddImage("Arrow", arrow, At.Fill(6));
         return cap;
     }
 
@@ -127,5 +128,6 @@ public static partial class Widgets
     private static SceneObject AddSurface(this SceneObject parent, string name, Spot spot, Sprite sprite) =>
         parent.AddGroup(name, spot).Add(new Image { Sprite = sprite }).Owner;
 
-    private static float RadiusFor(Spot spot) => MathF.Round(Math.Clamp(spot.Size.Y * 0.28f, 16, 30));
+    private static float RadiusFor(Spot spot) =>
+        MathF.Round(Math.Clamp(spot.Size.Y * 0.28f, 16, PlateRadius));
 }
