@@ -8,6 +8,7 @@ public sealed class StandInPlatform : IDevice, IBrowser, IDisposable
     public int ProcessorCount { get; set; } = 8;
     public bool IsOnline { get; set; } = true;
     public SteppedClock Clock { get; } = new();
+    public HttpWebClient Web { get; } = new();
     public Dictionary<string, string> Settings { get; } = [];
     public List<WebAddress> Opened { get; } = [];
 
@@ -19,6 +20,7 @@ public sealed class StandInPlatform : IDevice, IBrowser, IDisposable
         {
             Device = this,
             Browser = this,
+            Web = Web,
             Clock = Clock,
             Setting = Settings.GetValueOrDefault,
             DataFolder = DataFolder,

@@ -13,7 +13,7 @@ public sealed class HttpWebClient : IWebClient
     private const int LongestPictureSide = 2048;
 
     /// <summary>How long a request may take, from connecting to the last byte.</summary>
-    public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(10);
+    public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(10);
 
     public Task<string> PostForm(WebAddress address, IReadOnlyList<KeyValuePair<string, string>> fields) =>
         Task.Run(async () =>

@@ -1,0 +1,257 @@
+using TwinRuts.Content.Art.Ui;
+using TwinRuts.Content.Services;
+using TwinRuts.Game.Services;
+
+namespace TwinRuts.Tests.Game.Services;
+
+/// <summary>The menu's server-fed panels against a real HTTP server.</summary>
+public sealed class ServerPanelTests : IDisposable
+{
+    private const string Password = "p&ss w=rd";
+    private const string Offer = "https://example.com/offer";
+
+    private readonly LoopbackServer server = new();
+    private readonly GameDriver driver = new();
+
+    public ServerPanelTests()
+    {
+        driver.Log.Verbose = true;
+        driver.Store.SetInt(Keys.Money, 5000);
+    }
+
+    private int Money => driver.Store.GetInt(Keys.Money);
+
+    public void Dispose()
+    {
+        driver.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void WithoutAddressesThePanelsStayOutOfTheWay()
+    {
+        Start(notice: true);
+        driver.Play(2);
+        Assert.True(driver.Shows("NOT AVAILABLE"));
+        Assert.False(driver.Shows("Login..."));
+
+        driver.Press("CloseNotice");
+        Assert.Empty(driver.Buttons);
+        OpenMore();
+        Assert.False(driver.CanPress("ContactUs"));
+    }
+
+    [Fact]
+    public void TheWelcomeMessagePostsItsAccountAndFollowsItsLink()
+    {
+        Connect("WELCOME", server.Serve("/welcome", $"Login Done,<b>Merhaba şoför</b>, 7 ,{Offer},ignored"));
+        driver.Store.SetString("UserName", "earlier");
+        Start();
+        Await(() => driver.CanPress("ReadMore"));
+
+        var expected = new ReceivedRequest(
+            "POST",
+            "/welcome",
+            "application/x-www-form-urlencoded",
+            "name=twin+ruts&password=p%26ss+w%3Drd"
+        );
+        Assert.Equal([expected], server.Requests);
+        Assert.Equal("<b>Merhaba şoför</b>", driver.Read("WelcomeMessage"));
+        Assert.Equal((7, ""), (driver.Store.GetInt("giris_mesaj"), driver.Store.GetString("UserName")));
+
+        driver.Press("ReadMore");
+        Assert.Equal(Offer, Assert.Single(driver.Platform.Opened).ToString());
+        Assert.Empty(driver.Buttons);
+    }
+
+    [Fact]
+    public void ThePromotionShowsItsPicturePaysOnceAndIsAskedForOnceAGame()
+    {
+        Promote(server.Serve("/picture", LoopbackServer.Picture(32, 16)), Offer, money: "750");
+        var picture = driver.Find<kendireklamimiz>().obje.Get<Image>();
+        var placeholder = picture.Sprite;
+        Await(() => picture.Sprite != placeholder);
+
+        driver.Press("TakeOffer");
+        Assert.Equal((5750, 3), (Money, driver.Store.GetInt("Vers")));
+        Assert.Single(driver.Platform.Opened);
+
+        driver.Game.Scenes.Reload();
+        driver.Frames(2);
+        Assert.Equal("", driver.Find<mul_panel_login>().Description!.Text);
+        Assert.Equal(["POST", "GET"], server.Requests.Select(request => request.Method));
+    }
+
+    [Theory]
+    [InlineData("2147483647", Balance.Largest)]
+    [InlineData("-9000", 0)]
+    [InlineData("lots", 5000)]
+    public void AHostilePromotionOpensNoFileAndLeavesAPlausibleBalance(string money, int balance)
+    {
+        Promote("file:///etc/passwd", "file:///bin/sh", money);
+        driver.Press("TakeOffer");
+
+        Assert.Equal(balance, Money);
+        Assert.Empty(driver.Platform.Opened);
+        Assert.Single(server.Requests);
+    }
+
+    [Fact]
+    public async Task OnlyAWholePictureOfModestSizeIsRead()
+    {
+        Task<Pixels?> Fetch(byte[] file) =>
+            driver.Platform.Web.FetchPicture(WebAddress.From(server.Serve("/picture", file))!);
+
+        Assert.Equal(32, (await Fetch(LoopbackServer.Picture(32, 16)))!.Width);
+        Assert.Null(await Fetch(LoopbackServer.Picture(32, 16)[..120]));
+        Assert.Null(await Fetch("<html>Not found</html>"u8.ToArray()));
+        Assert.Null(await Fetch([]));
+        Assert.Null(await Fetch(LoopbackServer.Picture(9000, 2)));
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void TheNoticeComesDownOnlyForTheStoredVersion(int version, bool staysUp)
+    {
+        driver.Store.SetInt("mul_panel", 2);
+        Connect("NOTICE", server.Serve("/notice", $"Login Done,Back soon,{version}"));
+        Start(notice: true);
+        Await(() => driver.Find<multi_panel_kapat>().versiyon != 0);
+
+        Assert.Equal(staysUp, driver.Shows("Back soon"));
+    }
+
+    [Fact]
+    public void ANoticeThatIsSwitchedOffNeverAsksAgain()
+    {
+        Connect("NOTICE", server.ServeWithoutEnd("/notice", "Login"));
+        Start(notice: true);
+        var holder = driver.Find<multi_panel_kapat>().Owner;
+
+        holder.Active = false;
+        Assert.False(holder.Get<mul_panel_login>().IsLive);
+        holder.Active = true;
+        Assert.Empty(driver.Scene.FindAll<multi_panel_kapat>());
+    }
+
+    [Fact]
+    public void TheContactFormSendsWhatWasTypedAndThanksOnlyAfterTheReply()
+    {
+        Connect("CONTACT", server.Serve("/contact", "Login Done,41"));
+        Start();
+        OpenMore();
+        driver.Press("ContactUs");
+        driver.Play(0.5f);
+        driver.Type("Mail", "ada@example.com");
+        driver.Type("Subject", "More mud, please");
+        driver.Press("KeepMe");
+        driver.Press("Send");
+        Assert.False(driver.Shows("Thank you"));
+
+        Await(() => driver.Shows("Thank you"));
+        Assert.Equal(
+            "mail=ada%40example.com&subject=More+mud%2C+please",
+            Assert.Single(server.Requests).Body
+        );
+        Assert.Equal("1", driver.Read("ContactStatus"));
+        Assert.Equal(
+            (41, "ada@example.com"),
+            (driver.Store.GetInt("myid"), driver.Store.GetString("UserName"))
+        );
+    }
+
+    [Theory]
+    [InlineData("failed")]
+    [InlineData("blank after the mark")]
+    [InlineData("short")]
+    [InlineData("empty")]
+    [InlineData("huge")]
+    [InlineData("never-ending")]
+    [InlineData("refused")]
+    public void ABadReplyShowsNothingAndChangesNothing(string fault)
+    {
+        const string Good = $"Login Done,Hello,{Offer},{Offer},900,3";
+        var address = fault switch
+        {
+            "failed" => server.Serve("/", $"No account with the password {Password}"),
+            "blank after the mark" => server.Serve("/", Good.Replace("Done", "Done ")),
+            "short" => server.Serve("/", "Login Done,Hello,3"),
+            "empty" => server.Serve("/", ""),
+            "huge" => server.Serve("/", Good + new string(' ', 20_000_000)),
+            "never-ending" => server.ServeWithoutEnd("/", Good),
+            _ => "http://127.0.0.1:1/",
+        };
+        if (fault == "never-ending")
+            driver.Platform.Web.Timeout = TimeSpan.FromSeconds(0.5);
+        Connect("WELCOME", address);
+        Connect("PROMOTION", address);
+        Start();
+        Await(() => driver.Log.Lines.Count(line => line.Contains("not a success")) == 2);
+
+        Assert.Empty(driver.Buttons);
+        Assert.Equal([Keys.Money], driver.Store.Keys);
+        Assert.Equal(5000, Money);
+        Assert.DoesNotContain(driver.Log.Lines, line => line.Contains(Password));
+    }
+
+    [Fact]
+    public void EachChannelOfferPaysOnce()
+    {
+        Start();
+        OpenMore();
+        driver.Press("VisitChannel");
+        var button = driver.Find<youtube>();
+        driver.Press("WatchVideos");
+        button.youtubex();
+        Assert.Equal((20000, 2), (Money, driver.Platform.Opened.Count));
+
+        driver.Game.Scenes.Reload();
+        driver.Frames();
+        OpenMore();
+        Assert.Equal(["Close", "Leaderboard", "Privacy"], driver.Buttons.Order());
+    }
+
+    [Fact]
+    public void TheOfflineBadgeFollowsTheNetwork()
+    {
+        Start();
+        foreach (var online in (bool[])[false, true])
+        {
+            driver.Platform.IsOnline = online;
+            driver.Frames();
+            Assert.Equal(!online, driver.Shows("OFFLINE"));
+        }
+    }
+
+    private void Connect(string panel, string address)
+    {
+        driver.Platform.Settings[$"TWINRUTS_{panel}_URL"] = address;
+        driver.Platform.Settings[$"TWINRUTS_{panel}_USER"] = "twin ruts";
+        driver.Platform.Settings[$"TWINRUTS_{panel}_PASSWORD"] = Password;
+    }
+
+    private void Promote(string picture, string link, string money)
+    {
+        Connect("PROMOTION", server.Serve("/promotion", $"Login Done,Try this,{picture},{link},{money},3"));
+        Start();
+        Await(() => driver.CanPress("TakeOffer"));
+    }
+
+    private void Start(bool notice = false) =>
+        driver.Start(scene =>
+        {
+            var canvas = scene.AddCanvas("Menu");
+            OnlineServices.AddTo(canvas);
+            if (notice)
+                MultiplayerNotice.AddTo(canvas);
+        });
+
+    private void OpenMore()
+    {
+        driver.Scene.Find("More")!.Child(0).Active = true;
+        driver.Play(0.5f);
+    }
+
+    private void Await(Func<bool> condition) => LoopbackServer.Await(driver, condition);
+}
