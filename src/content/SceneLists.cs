@@ -1,3 +1,5 @@
+using TwinRuts.Content.Race;
+
 namespace TwinRuts.Content;
 
 /// <summary>The game's scenes, by build index and by name.</summary>
@@ -9,11 +11,11 @@ public static class SceneLists
             Numbered:
             [
                 new("menu", _ => { }),
-                new("village", _ => { }),
-                new("speedtrack", _ => { }),
-                new("hills", _ => { }),
-                new("snow", _ => { }),
-                new("sweethome", _ => { }),
+                new("village", RaceScene.Build),
+                new("speedtrack", RaceScene.Build),
+                new("hills", RaceScene.Build),
+                new("snow", RaceScene.Build),
+                new("sweethome", RaceScene.Build),
                 new("duel", _ => { }),
             ],
             Unnumbered: [new("analytics", Services.AnalyticsScene.Build)]
