@@ -1,0 +1,39 @@
+namespace TwinRuts.Desktop.Rendering;
+
+internal enum Smoothing
+{
+    None,
+    EdgeFilter,
+    Multisampling,
+}
+
+/// <summary>What the quality settings mean for the picture.</summary>
+/// <param name="ShadowTaps">Look-ups in the shadow map for each pixel; 0 leaves only the blob shadows.</param>
+/// <param name="ShadowRadius">Half the width of the shadow map, in metres.</param>
+/// <param name="ShadowTexels">The width of the shadow map, in texels.</param>
+internal readonly record struct QualityProfile(
+    Smoothing Smoothing,
+    int ShadowTaps,
+    float ShadowRadius,
+    int ShadowTexels = 0
+)
+{
+    public static QualityProfile Of(QualitySettings settings)
+    {
+        QualityProfile profile = settings.Level switch
+        {
+            QualityLevel.Low => new(Smoothing.None, ShadowTaps: 0, ShadowRadius: 0),
+            QualityLevel.Medium => new(Smoothing.EdgeFilter, ShadowTaps: 1, ShadowRadius: 14),
+            _ => new(Smoothing.Multisampling, ShadowTaps: 4, ShadowRadius: 20),
+        };
+        return profile with
+        {
+            ShadowTexels = settings.ShadowResolution switch
+            {
+                QualityLevel.Low => 1024,
+                QualityLevel.Medium => 2048,
+                _ => 3072,
+            },
+        };
+    }
+}

@@ -1,0 +1,110 @@
+namespace TwinRuts.Desktop.Rendering;
+
+/// <summary>Draws a running game with OpenGL 3.3. All that it makes on the card goes with the context.</summary>
+internal sealed class Renderer
+{
+    private readonly GL gl;
+    private readonly GpuResources resources;
+    private readonly DrawLists lists;
+    private readonly ShadowPass shadows;
+    private readonly MeshPass meshes;
+    private readonly SkyPass sky;
+    private readonly EffectPass effects;
+    private readonly SmoothingPass smoothing;
+    private readonly UiPass ui;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        resources = new GpuResources(gl);
+        lists = new DrawLists(resources);
+        shadows = new ShadowPass(gl);
+        meshes = new MeshPass(gl, resources);
+        sky = new SkyPass(gl);
+        effects = new EffectPass(gl);
+        smoothing = new SmoothingPass(gl);
+        ui = new UiPass(gl, resources);
+        gl.DepthFunc(DepthFunction.Lequal);
+        // Every colour is premultiplied, and the picture itself stays opaque.
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.ClearColor(0, 0, 0, 1);
+    }
+
+    /// <summary>What the last picture of a scene held.</summary>
+    public FrameLoad Load => FrameLoad.Of(lists);
+
+    /// <summary>Draws the scene and the interface into a framebuffer of the game's screen size; 0 is the window.</summary>
+    public void Draw(RunningGame game, uint output = 0)
+    {
+        var size = new PixelSize((int)game.ScreenSize.X, (int)game.ScreenSize.Y);
+        resources.Follow(game.Scene);
+        if (Camera.Showing(game.Scene) is { } camera)
+            DrawScene(
+                game.Scene,
+                new FrameView(game.Scene, camera),
+                QualityProfile.Of(game.Quality),
+                size,
+                output
+            );
+        else
+            DrawBlank(size, output);
+        ui.Draw(game.Ui.Draw(), size);
+    }
+
+    private static ShadowArea? AreaFor(in FrameView view, QualityProfile quality) =>
+        quality.ShadowTaps > 0 && view.Sun is { } sun
+            ? new ShadowArea(
+                view.Eye,
+                view.Forward,
+                sun.Owner.Rotation,
+                quality.ShadowRadius,
+                quality.ShadowTexels
+            )
+            : null;
+
+    private void DrawScene(
+        Scene scene,
+        in FrameView view,
+        QualityProfile quality,
+        PixelSize size,
+        uint output
+    )
+    {
+        var area = AreaFor(view, quality);
+        lists.Gather(scene, view, area);
+        effects.Gather(scene, view);
+        meshes.Begin(view, area, quality.ShadowTaps);
+
+        gl.Enable(EnableCap.DepthTest);
+        if (area is { } covered)
+            shadows.Draw(lists.Casters, covered);
+        smoothing.Begin(quality.Smoothing, size, output);
+        gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        meshes.Draw(lists.Opaque);
+        sky.Draw(view);
+        DrawSeeThrough();
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        smoothing.End(output);
+    }
+
+    private void DrawSeeThrough()
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        effects.DrawOnGround();
+        meshes.Draw(lists.Blended);
+        meshes.DrawOuterSurfaces(lists.Faded);
+        effects.DrawInAir();
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    private void DrawBlank(PixelSize size, uint output)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
+        gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}

@@ -1,0 +1,19 @@
+namespace TwinRuts.Desktop.Rendering;
+
+/// <summary>Fills whatever the solid meshes left empty with the sky's gradient.</summary>
+internal sealed class SkyPass(GL gl)
+{
+    private readonly ShaderProgram program = new(gl, "sky.vert", "sky.frag");
+    private readonly uint noVertices = gl.GenVertexArray();
+
+    public void Draw(in FrameView view)
+    {
+        gl.Disable(EnableCap.CullFace);
+        program.Use();
+        program.Set("toRay", view.Right * view.Spread.X, view.Up * view.Spread.Y, view.Forward);
+        program.Set("top", view.Atmosphere.SkyTop);
+        program.Set("horizon", view.Atmosphere.SkyHorizon);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}

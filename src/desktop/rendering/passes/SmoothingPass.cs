@@ -1,0 +1,48 @@
+namespace TwinRuts.Desktop.Rendering;
+
+/// <summary>Gives the scene somewhere to be drawn, and brings it to the output with its edges smoothed.</summary>
+internal sealed class SmoothingPass(GL gl)
+{
+    private const int Samples = 4;
+
+    private readonly ShaderProgram program = new(gl, "smooth.vert", "smooth.frag");
+    private readonly uint noVertices = gl.GenVertexArray();
+    private RenderTarget? plain;
+    private RenderTarget? multisampled;
+
+    /// <summary>Binds the framebuffer that the scene is to be drawn into.</summary>
+    public void Begin(Smoothing smoothing, PixelSize size, uint output)
+    {
+        Provide(ref plain, smoothing != Smoothing.None, size, samples: 0);
+        Provide(ref multisampled, smoothing == Smoothing.Multisampling, size, Samples);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, (multisampled ?? plain)?.Framebuffer ?? output);
+    }
+
+    public void End(uint output)
+    {
+        if (plain is null)
+            return;
+        // A window's own format may differ from the samples', so they are resolved on the way.
+        multisampled?.CopyTo(plain.Framebuffer);
+        plain.CopyTo(output);
+        if (multisampled is null)
+            FilterEdges(plain);
+    }
+
+    private void FilterEdges(RenderTarget scene)
+    {
+        program.Use();
+        program.Set("pixel", Vector2.One / scene.Size.ToVector());
+        gl.BindTexture(TextureTarget.Texture2D, scene.Picture);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private void Provide(ref RenderTarget? target, bool needed, PixelSize size, int samples)
+    {
+        if (needed && target?.Size == size)
+            return;
+        target?.Dispose();
+        target = needed ? new RenderTarget(gl, size, samples) : null;
+    }
+}

@@ -1,0 +1,27 @@
+using TwinRuts.Desktop.Rendering;
+
+namespace TwinRuts.Playtest;
+
+/// <summary>The shots of one area of the game. The <c>shots</c> command finds every such class by itself.</summary>
+public interface IShotList
+{
+    IEnumerable<Shot> Shots { get; }
+}
+
+/// <summary>A picture of the game: a name, and the steps that lead a fresh driver to the moment.</summary>
+public sealed record Shot(string Name, Action<GameDriver> Steps)
+{
+    /// <summary>The scenes of the game to drive, if not the usual ones.</summary>
+    public SceneList? Scenes { get; init; }
+
+    public bool Matches(string prefix) => Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase);
+
+    public Pixels Take(OffscreenScreen screen)
+    {
+        using var driver = new GameDriver(scenes: Scenes);
+        driver.Game.ScreenSize = screen.Size.ToVector();
+        Steps(driver);
+        screen.Draw(driver.Game);
+        return screen.Read();
+    }
+}
