@@ -14,6 +14,9 @@ internal sealed class ContactMaker(World solver, TouchTracker touches)
     /// <summary>The depth that the solver lets things sink to. Shapes are this much thicker, so they rest on top.</summary>
     private const float Skin = ContactData.Contact.AllowedPenetration;
 
+    /// <summary>The solver still supports a shape that is this little above a surface, so it counts as touching.</summary>
+    private const float Hover = 0.004f;
+
     /// <summary>Faces reach this far past their edges, which closes the gap over a gentle crest.</summary>
     private const float FaceOverlap = 0.04f;
 
@@ -69,10 +72,16 @@ internal sealed class ContactMaker(World solver, TouchTracker touches)
                 mover.Body!.SolvedVelocityAt(mover.Shape.Pose.Position + point),
                 normal
             );
-            if (gap > Skin + MathF.Max(approach, 0) * seconds)
+            var reach = Skin + MathF.Max(approach, 0) * seconds;
+            if (
+                gap > reach + Hover
+                || face.Outside(point, winding) > (gap > -DeepestBesideFace ? FaceOverlap : 0)
+            )
                 continue;
-            if (face.Outside(point, winding) <= (gap > -DeepestBesideFace ? FaceOverlap : 0))
-                Add(feature, point - normal * Skin, point - normal * gap, normal);
+            if (gap <= reach)
+                Support(feature, point - normal * Skin, point - normal * gap, normal);
+            if (gap <= Skin + Hover)
+                NoteTouch(point - normal * gap, normal);
         }
     }
 
@@ -90,7 +99,10 @@ internal sealed class ContactMaker(World solver, TouchTracker touches)
             )
             && Vector3.Dot(onEdge - onMover, normal) > Skin / 2
         )
-            Add(feature, onMover, onEdge, normal);
+        {
+            Support(feature, onMover, onEdge, normal);
+            NoteTouch(onEdge, normal);
+        }
     }
 
     private void AgainstConvex()
@@ -112,11 +124,12 @@ internal sealed class ContactMaker(World solver, TouchTracker touches)
             -normal
         );
         for (var i = 0; i < manifold.Count; i++)
-            Add(0, manifold.ManifoldA[i], manifold.ManifoldB[i], normal);
+            Support(0, manifold.ManifoldA[i], manifold.ManifoldB[i], normal);
+        NoteTouch(onB, normal);
     }
 
     /// <summary>The points are measured from the middle of the moving shape, and the normal pushes that shape out.</summary>
-    private void Add(int feature, Vector3 onMover, Vector3 onOther, Vector3 normal)
+    private void Support(int feature, Vector3 onMover, Vector3 onOther, Vector3 normal)
     {
         var middle = mover.Shape.Pose.Position;
         solver.GetOrCreateArbiter(
@@ -128,7 +141,8 @@ internal sealed class ContactMaker(World solver, TouchTracker touches)
         );
         solver.RegisterContact(arbiter, middle + onMover, middle + onOther, -normal);
         arbiter.Handle.Data.Friction = PhysicsMaterial.Between(mover.Material, other.Material);
-        if (Vector3.Dot(onOther - onMover, normal) > -Skin / 2)
-            touches.Note(mover, other, middle + onOther, normal);
     }
+
+    private void NoteTouch(Vector3 onOther, Vector3 normal) =>
+        touches.Note(mover, other, mover.Shape.Pose.Position + onOther, normal);
 }

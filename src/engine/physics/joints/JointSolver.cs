@@ -8,6 +8,9 @@ internal sealed class JointSolver(ConfigurableJoint joint, RigidBody body, Pose 
     private const int Axes = 3;
     private const int FirstBound = 2 * Axes;
 
+    /// <summary>A table, because optimised code gets Vector3.WithElement wrong for an index that is not a constant.</summary>
+    private static readonly Vector3[] Units = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
+
     /// <summary>Three sliding drives, three turning drives, and then their bounds, which so have the last word.</summary>
     private readonly JointRow[] rows = new JointRow[2 * FirstBound];
 
@@ -50,11 +53,10 @@ internal sealed class JointSolver(ConfigurableJoint joint, RigidBody body, Pose 
     private static Pose Frame(Vector3 centre, Quaternion rotation, Pose onBody, Vector3 centreOfMass) =>
         new Pose(centre, rotation).ToWorld(onBody with { Position = onBody.Position - centreOfMass });
 
-    private static Vector3 Direction(int axis, Quaternion frame) =>
-        Vector3.Transform(Vector3.Zero.WithElement(axis, 1), frame);
+    private static Vector3 Direction(int axis, Quaternion frame) => Vector3.Transform(Units[axis], frame);
 
     private static Quaternion Turn(int axis, float radians) =>
-        Quaternion.CreateFromAxisAngle(Vector3.Zero.WithElement(axis, 1), radians);
+        Quaternion.CreateFromAxisAngle(Units[axis], radians);
 
     /// <summary>A rotation as a twist about one axis, followed by a swing about the other two, in radians.</summary>
     private static Vector3 Angles(Quaternion rotation, int twistAxis)
@@ -64,10 +66,7 @@ internal sealed class JointSolver(ConfigurableJoint joint, RigidBody body, Pose 
         var swing = q * Turn(twistAxis, -twist);
         var about = new Vector3(swing.X, swing.Y, swing.Z);
         var sine = about.Length();
-        return (sine > 1e-6f ? about * (2 * MathF.Atan2(sine, swing.W) / sine) : about * 2).WithElement(
-            twistAxis,
-            twist
-        );
+        return about * (sine > 1e-6f ? 2 * MathF.Atan2(sine, swing.W) / sine : 2) + Units[twistAxis] * twist;
     }
 
     /// <summary>The impulse that the sliding or the turning rows gave in the last solver step.</summary>
@@ -75,7 +74,7 @@ internal sealed class JointSolver(ConfigurableJoint joint, RigidBody body, Pose 
     {
         var load = Vector3.Zero;
         for (var axis = 0; axis < Axes; axis++)
-            load[axis] = rows[first + axis].Impulse + rows[FirstBound + first + axis].Impulse;
+            load += Units[axis] * (rows[first + axis].Impulse + rows[FirstBound + first + axis].Impulse);
         return load.Length();
     }
 
