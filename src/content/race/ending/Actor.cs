@@ -63,7 +63,7 @@ internal sealed class Actor(DriverFigure figure) : Component
     public void Push(float seconds)
     {
         var stride = MathF.Sin(seconds * HeaveRate);
-        Stand(new Vector3(-1.3f + 0.025f * stride, -0.04f, -0.3f), 0);
+        Stand(new Vector3(-1.46f + 0.025f * stride, -0.04f, -0.3f), 0);
         Bend(Limb.Pelvis, 0, 0, -34);
         Bend(Limb.Head, 0, 45, 14);
         Arms(spread: 6, swing: 125, elbow: 22 + 8 * stride);
