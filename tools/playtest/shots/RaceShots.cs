@@ -1,0 +1,71 @@
+using TwinRuts.Game.Race;
+using TwinRuts.Game.Shared;
+
+namespace TwinRuts.Playtest;
+
+/// <summary>A race from its intro to its result, as the autopilot drives it.</summary>
+internal sealed class RaceShots : IShotList
+{
+    private const int SlowestRival = 0;
+
+    private static readonly RaceChoice FreeRun = new();
+    private static readonly RaceChoice Battle = new(GameMode.Battle) { Truck = 5, Driver = 1 };
+
+    public IEnumerable<Shot> Shots =>
+        [
+            .. new[] { 1, 3, 5, 7, 9, 11 }.Select(Intro),
+            new("race-countdown", driver => driver.StartIntro(new RaceChoice(GameMode.Race)).Play(14.5f)),
+            new("race-go", driver => driver.StartRace(Battle).Play(0.7f)),
+            new("race-free-run", driver => Drive(driver, FreeRun, () => driver.Race.Distance > 150)),
+            new("race-battle", driver => Drive(driver, Battle, () => driver.Race.Distance > 60)),
+            new("race-lane-change", driver => Drive(driver, FreeRun, () => driver.Chassis.Position.Z > 0.6f)),
+            new(
+                "race-gems",
+                driver =>
+                    Drive(
+                        driver,
+                        RaceChoice.Mission(MissionGoal.GemsInTime, 30),
+                        () => driver.Race.GemCount.Number > 2
+                    )
+            ),
+            new("race-crash", driver => Crash(driver).Play(1)),
+            new("race-offer", driver => Crash(driver).Play(5)),
+            new("race-continued", Continue),
+            new("race-ending-crash", driver => Crash(driver).Play(13)),
+            new("race-result-crash", driver => Crash(driver).Play(22)),
+            new("race-finish-line", driver => Win(driver).Play(1)),
+            new("race-ending-win", driver => Win(driver).Play(5)),
+            new("race-result-win", driver => Win(driver).Play(9)),
+        ];
+
+    private static Shot Intro(int second) =>
+        new($"race-intro-{second:00}", driver => driver.StartIntro(Battle).Play(second));
+
+    private static GameDriver Drive(GameDriver driver, RaceChoice choice, Func<bool> until)
+    {
+        using var pilot = new Autopilot(driver.StartRace(choice));
+        driver.PlayUntil(until, withinSeconds: 120);
+        return driver;
+    }
+
+    private static GameDriver Crash(GameDriver driver)
+    {
+        driver.Store.SetInt(Keys.Money, oyunici.ContinueMoney);
+        Drive(driver, FreeRun, () => driver.Race.Distance > 110).Overturn();
+        return driver;
+    }
+
+    private static void Continue(GameDriver driver)
+    {
+        Crash(driver).Play(4);
+        driver.Press("Pay");
+        driver.Play(0.6f);
+    }
+
+    private static GameDriver Win(GameDriver driver) =>
+        Drive(
+            driver,
+            RaceChoice.Mission(MissionGoal.FinishFirst, SlowestRival),
+            () => driver.Race.Ending == RunEnding.Goal
+        );
+}
