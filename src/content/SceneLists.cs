@@ -18,6 +18,10 @@ public static class SceneLists
                 new("sweethome", RaceScene.Build),
                 new("duel", _ => { }),
             ],
-            Unnumbered: [new("analytics", Services.AnalyticsScene.Build)]
+            Unnumbered:
+            [
+                new(Rigs.TestTrack.Name, Rigs.TestTrack.Build),
+                new("analytics", Services.AnalyticsScene.Build),
+            ]
         );
 }

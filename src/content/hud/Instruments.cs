@@ -28,7 +28,7 @@ internal static class Instruments
         race.toplanan_particle = gems.Owner.Parent!.Hidden();
     }
 
-    private static void AddFuelGauge(SceneObject dashboard)
+    public static void AddFuelGauge(SceneObject dashboard)
     {
         var gauge = dashboard.AddGroup("Fuel", At.TopLeft(Margin, 26, 420, 84));
         gauge.AddBar("Level", At.Left(58, 0, 362, 58), Tone.Green).Owner.Tag = Tags.FuelGauge;
