@@ -21,7 +21,7 @@ public static class Palette
     public static readonly Color Steel = Color.Hex(0x8E96A8);
     public static readonly Color Iron = Color.Hex(0x4C5262);
     public static readonly Color Charcoal = Color.Hex(0x272A33);
-    public static readonly Color Rubber = Color.Hex(0x34343B);
+    public static readonly Color Rubber = Color.Hex(0x3A3A42);
     public static readonly Color Gold = Color.Hex(0xF5B81C);
     public static readonly Color Wood = Color.Hex(0xB47943);
     public static readonly Color Leather = Color.Hex(0x7A4A28);

@@ -5,7 +5,7 @@ namespace TwinRuts.Content.Trucks;
 /// <summary>Shows the suspension's travel: keeps the springs and axles stretched between the chassis and the hubs.</summary>
 public sealed class SuspensionView : Component
 {
-    private const float SpringTop = 0.35f;
+    private const float SpringTop = 0.32f;
     private const float SpringTopZ = 0.37f;
     private const float SpringFootZ = 0.27f;
     private static readonly Vector3 LinkPivot = new(0.07f, -0.05f, 0);

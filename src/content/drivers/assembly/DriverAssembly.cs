@@ -46,7 +46,8 @@ public static class DriverAssembly
             var look = seated.AddModel(entry.Name, entry.Model.SeatedBody);
             look.Active = false;
             look.Add(new BodyPivot(back) { Turns = true });
-            look.AddModel("Head", entry.Model.Mesh(Limb.Head)).LocalPosition = DriverModel.SeatedNeck;
+            look.AddModel("Head", entry.Model.Mesh(Limb.Head))
+                .SetLocalPose(DriverModel.SeatedNeck, DriverPose.Seated[Limb.Head]);
         }
 
         var bone = AddBones(seated);

@@ -8,10 +8,14 @@ internal sealed record Outfit(Color Top, Color Sleeves, Color Hands, Color Legs,
 /// <summary>How a driver looks: the common chunky body in an outfit, with a head and trimmings of their own.</summary>
 internal abstract class Character(Outfit outfit)
 {
+    /// <summary>A little light of its own keeps a face readable in the shade of a roof.</summary>
+    private const float FaceLight = 0.36f;
+
     /// <summary>Draws a limb about its joint.</summary>
     public void Draw(MeshBuilder kit, Limb limb)
     {
         var bone = Skeleton.Of(limb);
+        using var filled = kit.Glow(limb == Limb.Head ? FaceLight : FaceLight / 2);
         switch (limb)
         {
             case Limb.Pelvis:

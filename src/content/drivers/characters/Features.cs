@@ -38,11 +38,12 @@ internal static class Features
         using (kit.OnHead(0, -29))
         {
             kit.Flat(Outlines.Arc(new(0, 0.012f), 0.058f, 180, 360, 5), 0, Mouth);
-            kit.Flat(
-                Outlines.Of((-0.05f, 0.008f), (-0.04f, -0.016f), (0.04f, -0.016f), (0.05f, 0.008f)),
-                -0.003f,
-                Palette.White
-            );
+            using (kit.Glow(0.8f))
+                kit.Flat(
+                    Outlines.Of((-0.05f, 0.008f), (-0.046f, -0.008f), (0.046f, -0.008f), (0.05f, 0.008f)),
+                    -0.003f,
+                    Palette.White
+                );
         }
     }
 

@@ -69,7 +69,7 @@ internal sealed class Buggy : TruckBody
         Cage(kit, livery);
         SpringTowers(kit, livery);
         using (kit.At(new(-0.74f, 0.54f, 0), scale: 1.1f))
-            kit.Engine(livery);
+            kit.Engine(livery, Palette.Chrome);
         kit.Box(new(-0.1f, RoofTop - 0.025f, 0), new(0.56f, 0.05f, 0.56f), livery.Body, bevel: 0.02f);
         kit.Bumper(1.14f, 0.17f, 0.56f, Palette.Charcoal);
     }
@@ -106,6 +106,6 @@ internal sealed class Buggy : TruckBody
 
     private static void SpringTowers(MeshBuilder kit, Livery livery) =>
         kit.BothEnds(() =>
-            kit.Box(new(TruckFrame.AxleX, 0.36f, 0), new(0.11f, 0.045f, 0.84f), livery.Stripe)
+            kit.Box(new(TruckFrame.AxleX, 0.335f, 0), new(0.11f, 0.045f, 0.84f), livery.Stripe)
         );
 }

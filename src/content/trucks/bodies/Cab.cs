@@ -80,6 +80,8 @@ internal sealed record Cab(
             pillars
         );
 
+        using var shine = kit.Glow(Fittings.GlassShine);
+
         // The glass faces inward only: the near window is open, and the far one is a backdrop for the driver.
         kit.Facing(
             Vector3.UnitZ,

@@ -5,6 +5,9 @@ namespace TwinRuts.Content.Trucks.Bodies;
 /// <summary>Pieces that several bodies share. A point given for the camera's side is mirrored to the other.</summary>
 internal static class Fittings
 {
+    /// <summary>Glass mirrors the sky, so it stays bright in the shade.</summary>
+    public const float GlassShine = 0.7f;
+
     /// <summary>The dark core that the wheel arches look in on, the skid plate, and the cradle that holds the links.</summary>
     public static void Undercarriage(this MeshBuilder kit, Livery livery)
     {
@@ -72,6 +75,7 @@ internal static class Fittings
     /// <summary>A pane across the truck with a diagonal glint, from its near lower corner to its near upper one.</summary>
     public static void Windscreen(this MeshBuilder kit, Vector3 foot, Vector3 head)
     {
+        using var shine = kit.Glow(GlassShine);
         kit.Sheet(Palette.Glass, At(-1, 0), At(1, 0), At(1, 1), At(-1, 1));
         var proud = new Vector3(MathF.CopySign(0.004f, foot.X - head.X), 0.002f, 0);
         kit.Facing(
@@ -188,7 +192,7 @@ internal static class Fittings
     }
 
     /// <summary>A bare V engine with a blower on top; the origin is the middle of its base.</summary>
-    public static void Engine(this MeshBuilder kit, Livery livery)
+    public static void Engine(this MeshBuilder kit, Livery livery, Color intake)
     {
         kit.Box(new(0, 0.06f, 0), new(0.36f, 0.14f, 0.26f), Palette.Iron);
         kit.BothSides(() =>
@@ -207,7 +211,7 @@ internal static class Fittings
                 );
         });
         kit.Tube(new(0.13f, 0.17f, 0), new(0.19f, 0.17f, 0), 0.055f, Palette.Charcoal);
-        kit.Scoop(new(0.02f, 0.25f, 0), new(0.28f, 0.08f, 0.22f), Palette.Red);
+        kit.Scoop(new(0.02f, 0.25f, 0), new(0.28f, 0.08f, 0.22f), intake);
     }
 
     /// <summary>Curved mudguards over one pair of wheels, between two angles counter-clockwise from straight ahead.</summary>

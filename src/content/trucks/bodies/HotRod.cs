@@ -76,11 +76,11 @@ internal sealed class HotRod : TruckBody
         Tub.PaintFlanks(kit, Outlines.Of((-0.34f, 0.38f), (0.24f, 0.33f), (0.24f, 0.41f)), livery.Accent);
         Cab.Draw(kit, livery.Body, livery.Stripe);
         using (kit.At(new(0.6f, 0.43f, 0), scale: 1.25f))
-            kit.Engine(livery);
+            kit.Engine(livery, Palette.Red);
         kit.BothSides(() => Headers(kit));
         Radiator(kit, livery);
         kit.Mudguards(-TruckFrame.AxleX, 40, 165, -0.3f, livery.Body);
-        kit.Box(new(TruckFrame.AxleX, 0.36f, 0), new(0.1f, 0.04f, 0.82f), Palette.Chrome);
+        kit.Box(new(TruckFrame.AxleX, 0.335f, 0), new(0.1f, 0.04f, 0.82f), Palette.Chrome);
         kit.Bumper(1.13f, 0.16f, 0.7f, Palette.Chrome);
         kit.SideSteps(0.1f, 0.36f, Palette.Chrome);
     }

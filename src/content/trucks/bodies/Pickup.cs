@@ -19,7 +19,7 @@ internal sealed class Pickup : TruckBody
         RoofFront: 0.19f
     );
 
-    public override Vector3 Seat => new(-0.08f, 0.35f, SeatZ);
+    public override Vector3 Seat => new(-0.08f, 0.37f, SeatZ);
 
     public override Lamp HeadLamp => new(new(1.075f, 0.39f, -0.34f), new(0.08f, 0.1f, 0.19f));
 

@@ -12,7 +12,7 @@ public static class WheelStyles
     private const float Face = 0.15f;
     private const int Sidewall = 3;
 
-    private static readonly Color Lug = Palette.Rubber.Shaded(1.35f);
+    private static readonly Color Lug = Palette.Rubber.Shaded(1.22f);
 
     /// <summary>Style 1 comes first.</summary>
     public static IReadOnlyList<Cosmetic> All { get; } =

@@ -6,7 +6,7 @@ using TwinRuts.Game.Shared;
 namespace TwinRuts.Playtest;
 
 /// <summary>Model sheets: the trucks, their cosmetics and the drivers, laid out in rows before a long lens.</summary>
-public static class FleetSheets
+internal sealed class FleetShots : IShotList
 {
     private const float CameraDistance = 40;
     private const float CameraPitch = 13;
@@ -14,15 +14,28 @@ public static class FleetSheets
     private static readonly Vector2 TruckCell = new(2.9f, 2.7f);
     private static readonly Vector2 DriverCell = new(0.8f, 1.3f);
 
-    public static IReadOnlyDictionary<string, Action<Scene>> All { get; } =
-        new Dictionary<string, Action<Scene>>
-        {
-            ["fleet"] = scene => Trucks(scene, heading: 8, dressed: false),
-            ["fleet-dressed-front"] = scene => Trucks(scene, heading: 38, dressed: true),
-            ["fleet-dressed-rear"] = scene => Trucks(scene, heading: 222, dressed: true),
-            ["rivals"] = Rivals,
-            ["drivers"] = Drivers,
-        };
+    public IEnumerable<Shot> Shots =>
+        [
+            Sheet("fleet-trucks", scene => Trucks(scene, heading: 8, dressed: false)),
+            Sheet("fleet-dressed-front", scene => Trucks(scene, heading: 38, dressed: true)),
+            Sheet("fleet-dressed-rear", scene => Trucks(scene, heading: 222, dressed: true)),
+            Sheet("fleet-rivals", Rivals),
+            Sheet("fleet-drivers", Drivers),
+            .. Enumerable.Range(0, TruckCatalogue.All.Count).Select(CloseUp),
+        ];
+
+    private static Shot Sheet(string name, Action<Scene> layOut) => new(name, driver => driver.Start(layOut));
+
+    private static Shot CloseUp(int truck) =>
+        new(
+            $"fleet-truck-{truck}",
+            driver =>
+                driver
+                    .StartInStudio(root =>
+                        Driven(root, TruckCatalogue.All[truck].Model, truck + 2, heading: 0)
+                    )
+                    .LookFrom(new(1.5f, 1.7f, -4), new(0, 0.78f, 0), fieldOfView: 36)
+        );
 
     private static void Trucks(Scene scene, float heading, bool dressed)
     {
