@@ -10,8 +10,6 @@ public sealed partial class MeshBuilder
     private readonly List<int> indices = [];
     private Pen pen = new(Matrix4x4.Identity, Mirrored: false, Glow: 0);
 
-    public int TriangleCount => indices.Count / 3;
-
     /// <summary>A mesh that is drawn when it is first needed.</summary>
     public static Mesh Lazy(Action<MeshBuilder> draw) => new(() => Data(draw));
 

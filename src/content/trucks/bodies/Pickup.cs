@@ -56,7 +56,6 @@ internal sealed class Pickup : TruckBody
         kit.Grille(new(1.1f, 0.36f, 0), 0.44f, 0.15f, 5, Palette.Chrome);
         kit.Bumper(1.12f, 0.2f, 0.92f, Palette.Chrome);
         kit.Bumper(-1.11f, 0.21f, 0.92f, Palette.Chrome);
-
         kit.SideSteps(0.09f, 0.46f, Palette.Chrome);
         kit.Mirrors(new(0.34f, 0.56f, -0.41f), Palette.Charcoal);
     }
