@@ -1,1 +1,3 @@
-return 0;
+using TwinRuts.App;
+
+return new GameCommand(Launcher.Run).Parse(args).Invoke();

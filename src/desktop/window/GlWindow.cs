@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace TwinRuts.Desktop.Window;
 
-/// <summary>An SDL window with a current OpenGL 3.3 context. There is one at a time, on one thread.</summary>
+/// <summary>A hidden SDL window with a current OpenGL 3.3 context. There is one at a time, on one thread.</summary>
 internal sealed unsafe class GlWindow : IDisposable
 {
     private const string OffscreenDriver = "offscreen";
@@ -28,23 +28,19 @@ internal sealed unsafe class GlWindow : IDisposable
     public SDL_Window* Handle { get; }
     public GL Gl { get; }
 
-    /// <summary>A window on the desktop, hidden until it has something to show.</summary>
-    public static GlWindow OnDesktop(string title, PixelSize size, SDL_WindowFlags flags)
+    public static GlWindow OnDesktop(string title, PixelSize size)
     {
         // Left to itself, SDL falls back on drawing for nobody.
-        if (
-            !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
-            || SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy"
-        )
+        if (!StartVideo() || SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy")
             throw new DisplayException("A display is needed, and none was found.");
-        return new GlWindow(title, size, flags);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return new GlWindow(title, FitToDisplay(size), flags);
     }
 
     public static GlWindow Offscreen()
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, OffscreenDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!StartVideo())
             throw new DisplayException($"Drawing without a display is not available: {SDL_GetError()}");
         return new GlWindow("", PixelSize.Smallest, default);
     }
@@ -54,5 +50,22 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static bool StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Grows a size with the desktop's own scaling, but never beyond the screen.</summary>
+    private static PixelSize FitToDisplay(PixelSize size)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = Math.Min(scale, Math.Min((float)room.w / size.Width, (float)room.h / size.Height));
+        return new PixelSize((int)MathF.Round(size.Width * scale), (int)MathF.Round(size.Height * scale));
     }
 }

@@ -78,14 +78,22 @@ public sealed class InputState
         Record(InputEventKind.PointerUp, id, position);
     }
 
+    /// <summary>Lets go of a pointer without a click, as when the system takes a touch for a gesture.</summary>
+    public void CancelPointer(int id)
+    {
+        if (IndexOf(id) is not (>= 0 and var index))
+            return;
+        Record(InputEventKind.PointerCancel, id, pointers[index].Position);
+        pointers.RemoveAt(index);
+    }
+
     /// <summary>Lets go of everything, for when the window will not hear of the real releases.</summary>
     public void ReleaseAll()
     {
         foreach (var key in held.ToArray())
             ReleaseKey(key);
-        foreach (var pointer in pointers)
-            Record(InputEventKind.PointerCancel, pointer.Id, pointer.Position);
-        pointers.Clear();
+        while (pointers.Count > 0)
+            CancelPointer(pointers[0].Id);
     }
 
     internal void EndFrame()
