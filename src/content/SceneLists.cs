@@ -10,7 +10,7 @@ public static class SceneLists
         new(
             Numbered:
             [
-                new("menu", _ => { }),
+                new("menu", Menu.MenuScene.Build),
                 new("village", RaceScene.Build),
                 new("speedtrack", RaceScene.Build),
                 new("hills", RaceScene.Build),

@@ -20,6 +20,7 @@ public sealed class RunningGame : IDisposable
         Routines = new RoutineScheduler(Time);
         Scenes = new SceneLoader(this, scenes);
         Ui = new UiSystem(this);
+        SocialNetwork = new LocalSocialNetwork(log);
     }
 
     public GameClock Time { get; } = new();
@@ -28,6 +29,7 @@ public sealed class RunningGame : IDisposable
     public UiSystem Ui { get; }
     public QualitySettings Quality { get; } = new();
     public PlatformServices Platform { get; }
+    public ISocialNetwork SocialNetwork { get; set; }
     public Preferences Store { get; }
     public ILogger Log { get; }
     public RandomSource Random { get; }

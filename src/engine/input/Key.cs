@@ -40,4 +40,6 @@ public enum Key
     Escape,
     Backspace,
     Tab,
+    MouseSecondary,
+    MouseMiddle,
 }

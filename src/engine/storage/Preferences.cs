@@ -28,6 +28,8 @@ public sealed class Preferences
 
     public bool Has(string key) => values.ContainsKey(key);
 
+    public bool HasInt(string key) => values.GetValueOrDefault(key).Integer is not null;
+
     public int GetInt(string key) => values.GetValueOrDefault(key).Integer ?? 0;
 
     public float GetFloat(string key) => values.GetValueOrDefault(key).Float ?? 0;

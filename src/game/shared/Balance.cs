@@ -1,8 +1,17 @@
 namespace TwinRuts.Game.Shared;
 
-/// <summary>The bounds of the player's money.</summary>
+/// <summary>The player's money and tickets.</summary>
 public static class Balance
 {
-    /// <summary>The most money that the menu's guard finds plausible.</summary>
-    public const int Largest = 99_999_999;
+    /// <summary>The most money that the menu's guard finds plausible: earnings stop there.</summary>
+    public const int Largest = int.MaxValue;
+
+    /// <summary>Takes a price from the balance under a key if it holds that much, and tells whether it did.</summary>
+    public static bool TrySpend(this Preferences store, string balance, int price)
+    {
+        if (store.GetInt(balance) < price)
+            return false;
+        store.AddInt(balance, -price);
+        return true;
+    }
 }

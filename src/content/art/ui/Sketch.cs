@@ -72,6 +72,17 @@ public sealed class Sketch(SKCanvas canvas, float outline = Sketch.IconOutline)
         return this;
     }
 
+    /// <summary>Draws with the origin moved to a point, scaled, and turned clockwise about it.</summary>
+    public Sketch Placed(float x, float y, float scale, Action<Sketch> draw, float degrees = 0)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(x, y);
+        canvas.RotateDegrees(degrees);
+        canvas.Scale(scale);
+        draw(this);
+        return this;
+    }
+
     /// <summary>Draws only inside a shape.</summary>
     public Sketch Inside(string shape, Action<Sketch> draw)
     {

@@ -1,0 +1,112 @@
+using TwinRuts.Content.Art;
+using TwinRuts.Content.Art.Ui;
+using TwinRuts.Content.Drivers;
+using TwinRuts.Content.Trucks;
+using TwinRuts.Game.Frontend;
+using TwinRuts.Game.Presentation;
+using TwinRuts.Game.Samples;
+
+namespace TwinRuts.Content.Menu.Showroom;
+
+/// <summary>The trucks and the drivers on a podium in the paddock, and the camera that circles them.</summary>
+internal static class ShowroomStage
+{
+    private const float TruckDistance = 5;
+    private const float DriverDistance = 2.7f;
+    private const float FirstYaw = -32;
+
+    private static readonly Vector3 TowardSun = new(0.3f, 0.8f, -0.52f);
+    private static readonly Vector3 DriverPlace = new(1.5f, 0, 0.55f);
+
+    public static void Add(Scene scene, SceneObject canvas, Mainmenu menu)
+    {
+        var sun = scene.AddRoot(ObjectNames.Sun);
+        sun.Rotation = Rotations.Facing(-TowardSun);
+        sun.Add(new DirectionalLight());
+
+        var stage = scene.AddRoot("Showroom");
+        stage.AddModel("Podium", Podium.Mesh);
+        Paddock.Add(stage.AddChild("Paddock", new(0, -Podium.Height, 0)));
+        AddTrucks(menu.Arabalar = stage.AddChild("Trucks"), menu);
+
+        var truckView = stage.AddChild("Truck view", new(0, 0.82f, 0));
+        var orbit = AddCamera(scene, canvas, truckView);
+        menu.karakter_yeri = stage.AddChild("Driver's place", DriverPlace);
+        menu.kamera_nok = stage.AddChild("Driver view", DriverPlace with { Y = 0.58f });
+        AddDrivers(menu.karakter = menu.karakter_yeri.AddChild("Drivers"), orbit.Owner);
+        stage.OnChange(() => menu.karakter_panel.Active, Frame);
+
+        void Frame(bool driver)
+        {
+            menu.Arabalar.Active = !driver;
+            orbit.Target = driver ? menu.kamera_nok : truckView;
+            orbit.DistanceClamp = DistancesAround(driver ? DriverDistance : TruckDistance);
+            orbit.SetStaticZoom(driver ? DriverDistance - TruckDistance : TruckDistance - DriverDistance);
+        }
+    }
+
+    private static Vector2 DistancesAround(float usual) => new Vector2(0.75f, 1.25f) * usual;
+
+    private static void AddTrucks(SceneObject holder, Mainmenu menu)
+    {
+        foreach (var (index, entry) in TruckCatalogue.All.Index())
+        {
+            var truck = StandingTruck.Build(holder, entry.Model, entry.Name).Hidden();
+            TruckDressing.Fit(truck, menu.Game.Store, index);
+            truck.Add(
+                new Ozellik
+                {
+                    isim = entry.Name,
+                    detay = entry.Description,
+                    GenelPara = entry.Price,
+                    ucret1 = entry.UpgradePrices[0],
+                    ucret2 = entry.UpgradePrices[1],
+                    ucret3 = entry.UpgradePrices[2],
+                    ucret4 = entry.UpgradePrices[3],
+                }
+            );
+            truck.Add(new Arrival());
+        }
+    }
+
+    private static void AddDrivers(SceneObject holder, SceneObject camera)
+    {
+        foreach (var entry in DriverCatalogue.All)
+        {
+            var figure = DriverFigure.Build(holder, entry.Model, DriverPose.Waving, entry.Name);
+            figure.Root.Hidden().Add(new karakter_ozellik { isim = entry.Name, detay = entry.Description, fiyat = entry.Price });
+            figure.Root.Add(new Greeting(figure, camera));
+            figure.Root.Add(new Arrival());
+        }
+        holder.AddChild("End of the drivers");
+    }
+
+    private static bl_CameraOrbitx AddCamera(Scene scene, SceneObject canvas, SceneObject target)
+    {
+        var camera = scene.AddRoot("Main Camera");
+        camera.Tag = Tags.MainCamera;
+        camera.Rotation = Rotations.Euler(0, FirstYaw, 0);
+        camera.Position = target.Position - camera.Forward * TruckDistance;
+        camera.Add(new Camera { FieldOfView = 40 });
+        camera.Add(new Camera_effect());
+
+        var dragArea = canvas.AddGroup("Showroom");
+        var fade = canvas.AddImage("Fade", null, At.Fill());
+        fade.Color = Color.Hex(Tone.Navy.Bottom);
+        var orbit = camera.Add(
+            new bl_CameraOrbitx
+            {
+                Target = target,
+                MovementType = CameraMovement.Smooth,
+                DistanceClamp = DistancesAround(TruckDistance),
+                YLimitClamp = new(6, 40),
+                DetectCollision = false,
+                AutoRotSpeed = 4,
+                FadeTexture = fade,
+                FadeSpeed = 3,
+            }
+        );
+        dragArea.Add(new TouchControlx { CameraOrbit = orbit, UI_Element = dragArea });
+        return orbit;
+    }
+}
