@@ -22,6 +22,7 @@ public static class MenuScene
         ShowroomStage.Add(scene, canvas, menu);
         AddScreens(canvas, menu, bonus);
         AddDialogs(canvas, menu, bonus);
+        MainScreen.AddServicesButton(menu, dialog: OnlineServices.AddTo(canvas));
         ProfileScreen.Add(canvas, menu);
         Warnings.AddMoneyGuard(canvas, controller.Add(new para_kontrol()));
         LoadingScreens.Add(canvas, menu);
@@ -55,7 +56,15 @@ public static class MenuScene
     private static void AddSounds(SceneObject controller, Mainmenu menu)
     {
         var music = controller.AddChild("Music");
-        music.Add(new AudioSource { Clip = Music.Menu, Volume = 0, Loop = true, PlayOnEnable = true });
+        music.Add(
+            new AudioSource
+            {
+                Clip = Music.Menu,
+                Volume = 0,
+                Loop = true,
+                PlayOnEnable = true,
+            }
+        );
         menu.sounds = [music];
         menu.clickk = Holder("Click", Sounds.Click);
         menu.select_map = Holder("Mode chosen", Sounds.SelectMap);

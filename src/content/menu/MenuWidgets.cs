@@ -45,17 +45,36 @@ internal static class MenuWidgets
         );
 
     /// <summary>A square button with an icon over a word.</summary>
-    public static Button AddTile(this SceneObject parent, string name, Sprite icon, Spot spot, Tone tone, Action onClick)
+    public static Button AddTile(
+        this SceneObject parent,
+        string name,
+        Sprite icon,
+        Spot spot,
+        Tone tone,
+        Action onClick
+    )
     {
         var tile = parent.AddPlate(name, spot, tone);
         var height = spot.Size.Y;
         tile.AddImage("Icon", icon, At.Top(0, 0.08f * height, 0.6f * height, 0.6f * height));
-        tile.AddTitle("Text", name.ToUpperInvariant(), At.BottomBand(0.08f * height, 0.24f * height, 12), 0.18f * height);
+        tile.AddTitle(
+            "Text",
+            name.ToUpperInvariant(),
+            At.BottomBand(0.08f * height, 0.24f * height, 12),
+            0.18f * height
+        );
         return tile.MakeButton(onClick);
     }
 
     /// <summary>A green button that pays; its child 0 is the price.</summary>
-    public static Button AddPriceButton(this SceneObject parent, string name, string balance, Spot spot, Action pay, string? verb = null)
+    public static Button AddPriceButton(
+        this SceneObject parent,
+        string name,
+        string balance,
+        Spot spot,
+        Action pay,
+        string? verb = null
+    )
     {
         var face = parent.AddPlate(name, spot, Tone.Green);
         var height = spot.Size.Y;
@@ -63,7 +82,12 @@ internal static class MenuWidgets
         face.AddTitle("Price", "0", At.Fill(start + 0.7f * height, 6, 0.24f * height, 8), 0.48f * height);
         face.AddImage("Icon", IconOf(balance), At.Left(start, 1, 0.68f * height, 0.68f * height));
         if (verb is not null)
-            face.AddTitle("Text", verb, At.Left(0.2f * height, 1, start - 0.3f * height, height), 0.48f * height);
+            face.AddTitle(
+                "Text",
+                verb,
+                At.Left(0.2f * height, 1, start - 0.3f * height, height),
+                0.48f * height
+            );
         return face.MakeButton(pay);
     }
 

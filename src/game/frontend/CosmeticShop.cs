@@ -4,7 +4,8 @@ namespace TwinRuts.Game.Frontend;
 public abstract class CosmeticShop : Component
 {
     /// <summary>The garage's trucks and the race's trucks, both in catalogue order.</summary>
-    public IReadOnlyList<SceneObject> araclar = [], oyun_araclar = [];
+    public IReadOnlyList<SceneObject> araclar = [],
+        oyun_araclar = [];
 
     /// <summary>The last of the garage's trucks that is shown, or <paramref name="otherwise"/> when none is.</summary>
     protected int TruckOnShow(int otherwise)

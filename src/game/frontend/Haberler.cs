@@ -13,7 +13,8 @@ public sealed class Haberler : Component
     public IReadOnlyList<string> Haber = [];
 
     /// <summary>Where a message starts and where it ends; both are siblings of the label.</summary>
-    public UiRect Baslangic = null!, Bitis = null!;
+    public UiRect Baslangic = null!,
+        Bitis = null!;
 
     /// <summary>A quarter of the pace, in canvas units a second.</summary>
     public float speed;

@@ -7,13 +7,16 @@ public sealed partial class Mainmenu
     public SceneObject karakter = null!;
 
     /// <summary>The driver panel, and the main screen's way into it.</summary>
-    public SceneObject karakter_panel = null!, karakter_ana_menu = null!;
+    public SceneObject karakter_panel = null!,
+        karakter_ana_menu = null!;
 
     /// <summary>Where the driver stands, and the point at which the camera looks to show one.</summary>
-    public SceneObject karakter_yeri = null!, kamera_nok = null!;
+    public SceneObject karakter_yeri = null!,
+        kamera_nok = null!;
 
     /// <summary>The offer to race with the driver on show, and the offer to buy that driver.</summary>
-    public SceneObject varsayilan__karakter_panel = null!, satin_al_karakter_panel = null!;
+    public SceneObject varsayilan__karakter_panel = null!,
+        satin_al_karakter_panel = null!;
 
     /// <summary>Says that there is too little money for a driver.</summary>
     public SceneObject yetersiz_karakter_panel = null!;
@@ -22,7 +25,9 @@ public sealed partial class Mainmenu
     public SceneObject karakter_ses = null!;
 
     /// <summary>The name, description and price of the driver on show.</summary>
-    public Label isim_karakter_text = null!, isim_karakter_detay = null!, fiyat_karakter_text = null!;
+    public Label isim_karakter_text = null!,
+        isim_karakter_detay = null!,
+        fiyat_karakter_text = null!;
 
     /// <summary>The carousel's position, which is always the driver on show.</summary>
     public int sayi_kar;

@@ -7,19 +7,24 @@ public sealed partial class Mainmenu
     public SceneObject Arabalar = null!;
 
     /// <summary>The garage panel and the shop panel.</summary>
-    public SceneObject Garagee = null!, Market = null!;
+    public SceneObject Garagee = null!,
+        Market = null!;
 
     /// <summary>The button that buys the truck on show, and the one that makes it the truck to race.</summary>
-    public SceneObject BuyButton = null!, Varsayilann = null!;
+    public SceneObject BuyButton = null!,
+        Varsayilann = null!;
 
     /// <summary>Says that there is too little money for a truck or an upgrade.</summary>
     public SceneObject uyari_panel = null!;
 
     /// <summary>Hold the click and the sound of the shop opening.</summary>
-    public SceneObject clickk = null!, purchase_ses = null!;
+    public SceneObject clickk = null!,
+        purchase_ses = null!;
 
     /// <summary>The name, description and price of the truck on show.</summary>
-    public Label isim_araba_text = null!, isim_araba_detay = null!, fiyat = null!;
+    public Label isim_araba_text = null!,
+        isim_araba_detay = null!,
+        fiyat = null!;
 
     /// <summary>The labels that show the money.</summary>
     public List<Label> elmas = [];

@@ -4,16 +4,26 @@ namespace TwinRuts.Game.Frontend;
 public sealed partial class Mainmenu
 {
     /// <summary>The covers of the race mode and the battle mode.</summary>
-    public SceneObject kilit_vs = null!, kilit_bat = null!;
+    public SceneObject kilit_vs = null!,
+        kilit_bat = null!;
 
     /// <summary>The covers of the free run's maps.</summary>
-    public SceneObject kilit_speed_sin = null!, kilit_hills_sin = null!, kilit_snow_sin = null!, kilit_house_sin = null!;
+    public SceneObject kilit_speed_sin = null!,
+        kilit_hills_sin = null!,
+        kilit_snow_sin = null!,
+        kilit_house_sin = null!;
 
     /// <summary>The covers of the race's maps.</summary>
-    public SceneObject kilit_speed_vs = null!, kilit_hills_vs = null!, kilit_snow_vs = null!, kilit_house_vs = null!;
+    public SceneObject kilit_speed_vs = null!,
+        kilit_hills_vs = null!,
+        kilit_snow_vs = null!,
+        kilit_house_vs = null!;
 
     /// <summary>The covers of the battle's maps.</summary>
-    public SceneObject kilit_speed_bat = null!, kilit_hills_bat = null!, kilit_snow_bat = null!, kilit_house_bat = null!;
+    public SceneObject kilit_speed_bat = null!,
+        kilit_hills_bat = null!,
+        kilit_snow_bat = null!,
+        kilit_house_bat = null!;
 
     /// <summary>Says that there is too little money, or too few tickets, for a lock.</summary>
     public SceneObject yetersiz_panel = null!;

@@ -19,13 +19,20 @@ public sealed partial class Mainmenu
     public int scenex1;
 
     /// <summary>The chosen mission's seconds, metres, points and gems.</summary>
-    public int oyun_zaman, yol_metre, point, particle;
+    public int oyun_zaman,
+        yol_metre,
+        point,
+        particle;
 
     /// <summary>The two labels that show the mission's number.</summary>
-    public Label mission_val_text1 = null!, mission_val_text2 = null!;
+    public Label mission_val_text1 = null!,
+        mission_val_text2 = null!;
 
     /// <summary>The mission's map name, money reward, ticket reward and goal.</summary>
-    public Label level_adi = null!, money_kazan = null!, ticket_kazan = null!, tur_yazisi = null!;
+    public Label level_adi = null!,
+        money_kazan = null!,
+        ticket_kazan = null!,
+        tur_yazisi = null!;
 
     /// <summary>The hint that follows the mission number.</summary>
     public Label yazi = null!;

@@ -4,22 +4,34 @@ namespace TwinRuts.Game.Frontend;
 public sealed partial class Mainmenu
 {
     /// <summary>The main screen's play panel, top bar and bottom bar.</summary>
-    public SceneObject _Play = null!, _Ustpanel = null!, _Altpanel = null!;
+    public SceneObject _Play = null!,
+        _Ustpanel = null!,
+        _Altpanel = null!;
 
     /// <summary>The main screen's buttons for play, multiplayer and the ghost panel.</summary>
-    public SceneObject SinglePlayerButton = null!, MultiPlayerButton = null!, Ghost_mod = null!;
+    public SceneObject SinglePlayerButton = null!,
+        MultiPlayerButton = null!,
+        Ghost_mod = null!;
 
     /// <summary>The main screen's buttons for the shop, the settings, more money and the garage.</summary>
-    public SceneObject Shop = null!, Settings = null!, MyMoney = null!, Garege = null!;
+    public SceneObject Shop = null!,
+        Settings = null!,
+        MyMoney = null!,
+        Garege = null!;
 
     /// <summary>The panel on which a mode is chosen.</summary>
     public SceneObject Single = null!;
 
     /// <summary>The map panels of free run, race and battle.</summary>
-    public SceneObject Single2 = null!, vs2Panel = null!, battle2Panel = null!;
+    public SceneObject Single2 = null!,
+        vs2Panel = null!,
+        battle2Panel = null!;
 
     /// <summary>The multiplayer, friend-duel, quick-match and ghost panels.</summary>
-    public SceneObject Multi = null!, Friends = null!, quic = null!, GhostPanel = null!;
+    public SceneObject Multi = null!,
+        Friends = null!,
+        quic = null!,
+        GhostPanel = null!;
 
     /// <summary>The season rows of the online duel.</summary>
     public SceneObject[] seasons = [];

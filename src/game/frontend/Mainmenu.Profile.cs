@@ -4,7 +4,8 @@ namespace TwinRuts.Game.Frontend;
 public sealed partial class Mainmenu
 {
     /// <summary>The profile panel, and its second step, where a picture is chosen.</summary>
-    public SceneObject kayit_panel = null!, fotolar = null!;
+    public SceneObject kayit_panel = null!,
+        fotolar = null!;
 
     /// <summary>Where the name is typed.</summary>
     public TextField oyuncu_adi = null!;

@@ -17,22 +17,29 @@ public sealed partial class Mainmenu
     public SceneObject[] sounds = [];
 
     /// <summary>The levels of graphics, effects and shadows on show, 0 to 2.</summary>
-    public int Graphic_val, Effect_val, Shadow_val;
+    public int Graphic_val,
+        Effect_val,
+        Shadow_val;
 
     /// <summary>The names of those levels.</summary>
-    public Label Graphic_text = null!, Effect_text = null!, Shadow_text = null!;
+    public Label Graphic_text = null!,
+        Effect_text = null!,
+        Shadow_text = null!;
 
     /// <summary>The lights of the two volume bars.</summary>
-    public SceneObject[] sound_Bar = [], music_Bar = [];
+    public SceneObject[] sound_Bar = [],
+        music_Bar = [];
 
     /// <summary>The volume levels on show, from 0 to the number of lights.</summary>
-    public int Sound_val, Music_val;
+    public int Sound_val,
+        Music_val;
 
     /// <summary>The tick of the automatic throttle.</summary>
     public SceneObject acceleration = null!;
 
     /// <summary>The picture of the usual pedals, and that of the swapped ones.</summary>
-    public SceneObject sol = null!, sag = null!;
+    public SceneObject sol = null!,
+        sag = null!;
 
     /// <summary>Opens the settings.</summary>
     public void Ayarlar()

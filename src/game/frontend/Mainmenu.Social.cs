@@ -33,9 +33,7 @@ public sealed partial class Mainmenu
         }
         SocialNetwork.ActivateApp();
         SocialNetwork.RequestAppLink(DeepLinkCallback);
-        SocialNetwork.LogAppEvent(
-new AppEvent(AppEventKind.AchievementUnlocked, AppEventDescription)
-        );
+        SocialNetwork.LogAppEvent(new AppEvent(AppEventKind.AchievementUnlocked, AppEventDescription));
     }
 
     /// <summary>Receives the link that opened the game, which has no use for one.</summary>

@@ -4,13 +4,22 @@ namespace TwinRuts.Game.Frontend;
 public sealed partial class Mainmenu
 {
     /// <summary>The four upgrade rows, which only an owned truck shows.</summary>
-    public SceneObject engine = null!, suspansion = null!, brake = null!, fueltank = null!;
+    public SceneObject engine = null!,
+        suspansion = null!,
+        brake = null!,
+        fueltank = null!;
 
     /// <summary>Each kind's row of lamps; child 0 of a lamp is its light.</summary>
-    public SceneObject Upg1 = null!, Upg2 = null!, Upg3 = null!, Upg4 = null!;
+    public SceneObject Upg1 = null!,
+        Upg2 = null!,
+        Upg3 = null!,
+        Upg4 = null!;
 
     /// <summary>Each kind's button; its child 0 shows the price.</summary>
-    public Button Btn1 = null!, Btn2 = null!, Btn3 = null!, Btn4 = null!;
+    public Button Btn1 = null!,
+        Btn2 = null!,
+        Btn3 = null!,
+        Btn4 = null!;
 
     /// <summary>Asks whether the upgrade is to be bought.</summary>
     public SceneObject Satin_al_emin = null!;

@@ -1,7 +1,16 @@
 namespace TwinRuts.Game.Frontend;
 
 /// <summary>What a mission hands over to the race. A null leaves the stored value as it was.</summary>
-public sealed record MissionRow(MissionGoal Goal, int? Rival, int Seconds, int? Metres, int? Points, int? Gems, int Money, int Tickets)
+public sealed record MissionRow(
+    MissionGoal Goal,
+    int? Rival,
+    int Seconds,
+    int? Metres,
+    int? Points,
+    int? Gems,
+    int Money,
+    int Tickets
+)
 {
     /// <summary>Puts the row where the race reads it.</summary>
     public void WriteTo(Preferences store)

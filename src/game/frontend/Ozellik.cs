@@ -7,16 +7,23 @@ public sealed class Ozellik : Component
     public const int TopLevel = 4;
 
     /// <summary>The figures of each kind of upgrade, level by level, for display.</summary>
-    public float[] Oz1 = [], Oz2 = [], Oz3 = [], Oz4 = [];
+    public float[] Oz1 = [],
+        Oz2 = [],
+        Oz3 = [],
+        Oz4 = [];
 
     /// <summary>The prices of upgrade levels 1 to 4, the same for every kind.</summary>
-    public int ucret1, ucret2, ucret3, ucret4;
+    public int ucret1,
+        ucret2,
+        ucret3,
+        ucret4;
 
     /// <summary>The price of the truck.</summary>
     public int GenelPara;
 
     /// <summary>The truck's name and description.</summary>
-    public string isim = "", detay = "";
+    public string isim = "",
+        detay = "";
 
     /// <summary>The price of an upgrade level, or null when there is no such level to buy.</summary>
     public int? UpgradePrice(int level) =>

@@ -20,7 +20,8 @@ public sealed class arena_choose : Component
     public SceneObject[] arena = [];
 
     /// <summary>The two labels that show the price in that question.</summary>
-    public Label price1 = null!, price2 = null!;
+    public Label price1 = null!,
+        price2 = null!;
 
     /// <summary>The season panel: a child for each arena, and a last one that they share.</summary>
     public SceneObject season = null!;
@@ -103,7 +104,8 @@ public sealed class arena_choose : Component
         for (var index = 0; index < SeasonProgress.Seasons; index++)
         {
             var progress = Store.GetInt(Keys.Season(index));
-            var notBegun = progress == SeasonProgress.Locked || (index == 0 && progress == SeasonProgress.SteppedDown);
+            var notBegun =
+                progress == SeasonProgress.Locked || (index == 0 && progress == SeasonProgress.SteppedDown);
             Store.SetInt(MenuKeys.ArenaPrice(index + 1), notBegun ? 0 : progress);
         }
     }

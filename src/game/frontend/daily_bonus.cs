@@ -13,13 +13,16 @@ public sealed class daily_bonus : Component
     private const int LuckyWaitMinutes = 30;
 
     /// <summary>The bonus panel, the lucky panel, and the panel whose child 0 says how long to wait for it.</summary>
-    public SceneObject bonus_panel = null!, sans_panel = null!, panel_uyari = null!;
+    public SceneObject bonus_panel = null!,
+        sans_panel = null!,
+        panel_uyari = null!;
 
     /// <summary>Minutes since the wait for the bonus began.</summary>
     public int bonus_dk;
 
     /// <summary>The hour, on a 12-hour clock, and the minute at which a slot was last offered.</summary>
-    public int bonus_ilk_saat, bonus_ilk_dk;
+    public int bonus_ilk_saat,
+        bonus_ilk_dk;
 
     /// <summary>Minutes since the lucky panel last opened.</summary>
     public int dk;

@@ -7,5 +7,6 @@ public sealed class karakter_ozellik : Component
     public int fiyat;
 
     /// <summary>The driver's name and description.</summary>
-    public string isim = "", detay = "";
+    public string isim = "",
+        detay = "";
 }

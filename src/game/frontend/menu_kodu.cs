@@ -4,7 +4,8 @@ namespace TwinRuts.Game.Frontend;
 public sealed class menu_kodu : Component
 {
     /// <summary>The multiplayer panel and the rank panel.</summary>
-    public SceneObject multi_panel = null!, rankmenu_panel = null!;
+    public SceneObject multi_panel = null!,
+        rankmenu_panel = null!;
 
     /// <summary>Loads the first map at once, in the mode that was played last.</summary>
     public void single()

@@ -13,7 +13,8 @@ public sealed class teker_degis : WheelShop
     public int teker_deg;
 
     /// <summary>The button that gets the style on show, and the one that fits it.</summary>
-    public SceneObject buton = null!, varsayilan_buton = null!;
+    public SceneObject buton = null!,
+        varsayilan_buton = null!;
 
     private int Fitted => StoredStyle(FittedKey);
 

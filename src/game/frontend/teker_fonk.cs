@@ -13,13 +13,26 @@ public sealed class teker_fonk : WheelShop
     public int sayac = StockStyle;
 
     /// <summary>The offer to get the style on show, and the offer to fit it.</summary>
-    public SceneObject satin_al_panel = null!, vars_panel = null!;
+    public SceneObject satin_al_panel = null!,
+        vars_panel = null!;
 
     /// <summary>Each truck's body material at the lowest graphics level.</summary>
-    public Material? arac0_gles2, arac1_gles2, arac2_gles2, arac3_gles2, arac4_gles2, arac5_gles2, arac6_gles2;
+    public Material? arac0_gles2,
+        arac1_gles2,
+        arac2_gles2,
+        arac3_gles2,
+        arac4_gles2,
+        arac5_gles2,
+        arac6_gles2;
 
     /// <summary>Each truck's body material at the other levels.</summary>
-    public Material? arac0_gles3, arac1_gles3, arac2_gles3, arac3_gles3, arac4_gles3, arac5_gles3, arac6_gles3;
+    public Material? arac0_gles3,
+        arac1_gles3,
+        arac2_gles3,
+        arac3_gles3,
+        arac4_gles3,
+        arac5_gles3,
+        arac6_gles3;
 
     private (Material? Low, Material? Higher) BodyMaterials =>
         arac_deg switch

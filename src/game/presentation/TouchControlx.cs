@@ -7,7 +7,8 @@ public abstract class OrbitDrag<TCamera> : Component
     private const float DegreesPerPixel = 0.25f;
 
     /// <summary>The pointer's position that the camera has already followed, and its latest one.</summary>
-    private Vector2 fingerStartPos, pos;
+    private Vector2 fingerStartPos,
+        pos;
 
     private bool cantouch;
 

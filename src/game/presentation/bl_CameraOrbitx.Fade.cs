@@ -18,7 +18,8 @@ public sealed partial class bl_CameraOrbitx
     public bool FadeOnStart = true;
 
     /// <summary>The pace of the fade-in, and of the fades of a change of target, in opacity a second.</summary>
-    public float FadeSpeed = 2, SwichtSpeed = 2;
+    public float FadeSpeed = 2,
+        SwichtSpeed = 2;
 
     /// <summary>Fades out, goes over to another target and fades in again.</summary>
     public void SetTarget(SceneObject newTarget)

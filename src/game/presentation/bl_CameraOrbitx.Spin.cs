@@ -19,7 +19,8 @@ public sealed partial class bl_CameraOrbitx
     public bool LockCursorOnRotate = true;
 
     /// <summary>Either of these rules the fling out.</summary>
-    public bool useKeys, isForMobile;
+    public bool useKeys,
+        isForMobile;
 
     /// <summary>Which buttons count as turning the camera: 1 secondary, 3 middle, 2 and 4 primary or secondary, 5 any, else primary.</summary>
     public int RotateInputKey = 2;

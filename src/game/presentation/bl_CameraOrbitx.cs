@@ -17,9 +17,11 @@ public sealed partial class bl_CameraOrbitx : OrbitCameraBase
     private const float SlowRate = 0.125f;
 
     /// <summary>The applied yaw and pitch, which follow the requested ones.</summary>
-    private float x, y;
+    private float x,
+        y;
 
-    private float horizontal, vertical;
+    private float horizontal,
+        vertical;
 
     /// <summary>The requested yaw after the last drag; its sign picks the way of the spin.</summary>
     private float lastHorizontal;

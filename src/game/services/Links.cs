@@ -12,8 +12,7 @@ public sealed record Link(string Setting)
 /// <summary>The game's own pages.</summary>
 public static class Links
 {
-    public static readonly Link Privacy = new(
-        "TWINRUTS_PRIVACY_URL");
+    public static readonly Link Privacy = new("TWINRUTS_PRIVACY_URL");
     public static readonly Link Channel = new("TWINRUTS_CHANNEL_URL");
     public static readonly Link StorePage = new("TWINRUTS_STORE_URL");
 

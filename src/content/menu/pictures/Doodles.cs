@@ -20,66 +20,143 @@ internal static class Doodles
     public static Sketch Shade(this Sketch sheet, string shape) => sheet.Flat(shape, Ink, 0.16f);
 
     public static Sketch Sun(this Sketch sheet, float x, float y, float radius, Tone tone) =>
-        sheet.Flat(Circle(x, y, 1.9f * radius), tone, 0.16f).Flat(Circle(x, y, 1.4f * radius), tone, 0.28f).Flat(Circle(x, y, radius), tone);
+        sheet
+            .Flat(Circle(x, y, 1.9f * radius), tone, 0.16f)
+            .Flat(Circle(x, y, 1.4f * radius), tone, 0.28f)
+            .Flat(Circle(x, y, radius), tone);
 
     public static Sketch Cloud(this Sketch sheet, float x, float y, float scale, Tone? tone = null) =>
-        sheet.Placed(x, y, scale, s => s.Flat("M-40 0a13 13 0 0 1 4-25a22 22 0 0 1 41-8a17 17 0 0 1 27 11a11 11 0 0 1 4 22Z", tone ?? Snow));
+        sheet.Placed(
+            x,
+            y,
+            scale,
+            s =>
+                s.Flat(
+                    "M-40 0a13 13 0 0 1 4-25a22 22 0 0 1 41-8a17 17 0 0 1 27 11a11 11 0 0 1 4 22Z",
+                    tone ?? Snow
+                )
+        );
 
     public static Sketch Mountain(this Sketch sheet, float x, float y, float scale, Tone rock) =>
-        sheet.Placed(x, y, scale, s =>
-            s.Flat("M-100 0L-42-72L-30-66L0-120L38-66L50-72L100 0Z", rock)
-                .Flat("M-27-71L0-120L33-73L17-82L6-64L-8-82Z", Snow)
-                .Shade("M0-120L38-66L50-72L100 0H22L6-64Z"));
+        sheet.Placed(
+            x,
+            y,
+            scale,
+            s =>
+                s.Flat("M-100 0L-42-72L-30-66L0-120L38-66L50-72L100 0Z", rock)
+                    .Flat("M-27-71L0-120L33-73L17-82L6-64L-8-82Z", Snow)
+                    .Shade("M0-120L38-66L50-72L100 0H22L6-64Z")
+        );
 
-    public static Sketch Pine(this Sketch sheet, float x, float y, float scale, Tone? tone = null, bool snowy = false) =>
-        sheet.Placed(x, y, scale, s =>
-        {
-            s.Flat("M-4 0V-16H4V0Z", Bark);
-            foreach (var (foot, half) in ((int, int)[])[(-12, 28), (-32, 22), (-52, 16)])
+    public static Sketch Pine(
+        this Sketch sheet,
+        float x,
+        float y,
+        float scale,
+        Tone? tone = null,
+        bool snowy = false
+    ) =>
+        sheet.Placed(
+            x,
+            y,
+            scale,
+            s =>
             {
-                s.Flat($"M{-half} {foot}L0 {foot - 36}L{half} {foot}Z", tone ?? Needles);
-                if (snowy)
-                    s.Flat($"M{-half * 0.7f} {foot - 10}L0 {foot - 36}L{half * 0.7f} {foot - 10}l{-half * 0.4f} -4l{-half * 0.3f} 5l{-half * 0.3f} -5Z", Snow);
-                s.Shade($"M3 {foot}L0 {foot - 36}L{half} {foot}Z");
+                s.Flat("M-4 0V-16H4V0Z", Bark);
+                foreach (var (foot, half) in ((int, int)[])[(-12, 28), (-32, 22), (-52, 16)])
+                {
+                    s.Flat($"M{-half} {foot}L0 {foot - 36}L{half} {foot}Z", tone ?? Needles);
+                    if (snowy)
+                        s.Flat(
+                            $"M{-half * 0.7f} {foot - 10}L0 {foot - 36}L{half * 0.7f} {foot - 10}l{-half * 0.4f} -4l{-half * 0.3f} 5l{-half * 0.3f} -5Z",
+                            Snow
+                        );
+                    s.Shade($"M3 {foot}L0 {foot - 36}L{half} {foot}Z");
+                }
             }
-        });
+        );
 
     public static Sketch Tree(this Sketch sheet, float x, float y, float scale, Tone? tone = null) =>
-        sheet.Placed(x, y, scale, s =>
-            s.Flat("M-6 0L-3-34H3L6 0Z", Bark)
-                .Flat("M-18-24L-34-40L-30-62L-12-80L14-78L31-61L34-39L17-23Z", tone ?? Leaves)
-                .Shade("M17-23L34-39L31-61L14-46L-18-24Z")
-                .Flat("M-30-62L-12-80L14-78L-8-60Z", White, 0.2f));
+        sheet.Placed(
+            x,
+            y,
+            scale,
+            s =>
+                s.Flat("M-6 0L-3-34H3L6 0Z", Bark)
+                    .Flat("M-18-24L-34-40L-30-62L-12-80L14-78L31-61L34-39L17-23Z", tone ?? Leaves)
+                    .Shade("M17-23L34-39L31-61L14-46L-18-24Z")
+                    .Flat("M-30-62L-12-80L14-78L-8-60Z", White, 0.2f)
+        );
 
     public static Sketch House(this Sketch sheet, float x, float y, float scale, Tone wall, Tone roof) =>
-        sheet.Placed(x, y, scale, s =>
-            s.Flat("M-40 0V-34H12L27-58L42-34V0Z", wall)
-                .Shade("M12 0V-34L27-58L42-34V0Z")
-                .Flat("M4-70h9v16h-9Z", Slate)
-                .Flat("M-46-31L-30-60H28L48-31H43L27-54L13-31Z", roof)
-                .Flat("M-19 0V-23h11V0Z", Bark)
-                .Flat("M-35-25h11v12h-11ZM-3-25h11v12h-11ZM22-28h10v12h-10Z", Gold));
+        sheet.Placed(
+            x,
+            y,
+            scale,
+            s =>
+                s.Flat("M-40 0V-34H12L27-58L42-34V0Z", wall)
+                    .Shade("M12 0V-34L27-58L42-34V0Z")
+                    .Flat("M4-70h9v16h-9Z", Slate)
+                    .Flat("M-46-31L-30-60H28L48-31H43L27-54L13-31Z", roof)
+                    .Flat("M-19 0V-23h11V0Z", Bark)
+                    .Flat("M-35-25h11v12h-11ZM-3-25h11v12h-11ZM22-28h10v12h-10Z", Gold)
+        );
 
     public static Sketch Coin(this Sketch sheet, float x, float y, float radius = 13) =>
-        sheet.Solid(Circle(x, y, radius), Gold).Flat(Circle(x, y, 0.72f * radius), Orange.Sunken).Flat(Spiked(x, y, 0.6f * radius, 0.27f * radius), White);
+        sheet
+            .Solid(Circle(x, y, radius), Gold)
+            .Flat(Circle(x, y, 0.72f * radius), Orange.Sunken)
+            .Flat(Spiked(x, y, 0.6f * radius, 0.27f * radius), White);
 
     /// <summary>A monster truck facing right, with its nose raised by <paramref name="tilt"/> degrees.</summary>
-    public static Sketch Truck(this Sketch sheet, float x, float y, float scale, Tone paint, float tilt = 0, Tone? dust = null) =>
-        sheet.Placed(x, y, scale, degrees: -tilt, draw: s =>
-        {
-            s.Flat(Circle(-66, -9, 13) + Circle(-84, -15, 10) + Circle(-99, -12, 6), dust ?? Flat(0xFBEBCB), 0.8f)
-                .Line("M-34-22L-18-42H18L34-22", 4, Steel)
-                .Line("M-48-64L-24-86H-16", 3, Steel)
-                .Solid("M-56-66H-18L-14-92H14L29-68L56-63L58-42H-56Z", paint)
-                .Flat("M-8-86H11L22-68H-11Z", Sky)
-                .Flat(Circle(2, -75, 6), White)
-                .Flat("M-56-59H57V-53H-56Z", White)
-                .Flat("M51-63h6v9h-6Z", Gold);
-            foreach (var axle in (int[])[-34, 34])
-                s.Solid(Toothed(axle, -23, 23, 20, 12), Rubber).Flat(Circle(axle, -23, 13), Gold).Flat(Circle(axle, -23, 9.5f), Ink).Flat(Spiked(axle, -23, 10, 4, 6), White);
-        });
+    public static Sketch Truck(
+        this Sketch sheet,
+        float x,
+        float y,
+        float scale,
+        Tone paint,
+        float tilt = 0,
+        Tone? dust = null
+    ) =>
+        sheet.Placed(
+            x,
+            y,
+            scale,
+            degrees: -tilt,
+            draw: s =>
+            {
+                s.Flat(
+                        Circle(-66, -9, 13) + Circle(-84, -15, 10) + Circle(-99, -12, 6),
+                        dust ?? Flat(0xFBEBCB),
+                        0.8f
+                    )
+                    .Line("M-34-22L-18-42H18L34-22", 4, Steel)
+                    .Line("M-48-64L-24-86H-16", 3, Steel)
+                    .Solid("M-56-66H-18L-14-92H14L29-68L56-63L58-42H-56Z", paint)
+                    .Flat("M-8-86H11L22-68H-11Z", Sky)
+                    .Flat(Circle(2, -75, 6), White)
+                    .Flat("M-56-59H57V-53H-56Z", White)
+                    .Flat("M51-63h6v9h-6Z", Gold);
+                foreach (var axle in (int[])[-34, 34])
+                    s.Solid(Toothed(axle, -23, 23, 20, 12), Rubber)
+                        .Flat(Circle(axle, -23, 13), Gold)
+                        .Flat(Circle(axle, -23, 9.5f), Ink)
+                        .Flat(Spiked(axle, -23, 10, 4, 6), White);
+            }
+        );
 
     /// <summary>A dirt road along a line, with its twin ruts.</summary>
-    public static Sketch Road(this Sketch sheet, string line, float width, Tone surface, Tone rut, Tone edge) =>
-        sheet.Mark(line, width + 10, edge).Mark(line, width, surface).Mark(line, 0.56f * width, rut).Mark(line, 0.3f * width, surface);
+    public static Sketch Road(
+        this Sketch sheet,
+        string line,
+        float width,
+        Tone surface,
+        Tone rut,
+        Tone edge
+    ) =>
+        sheet
+            .Mark(line, width + 10, edge)
+            .Mark(line, width, surface)
+            .Mark(line, 0.56f * width, rut)
+            .Mark(line, 0.3f * width, surface);
 }

@@ -22,7 +22,10 @@ internal static class Illustration
         new(
             (canvas, size) =>
             {
-                using var frame = new SKRoundRect(SKRect.Create(size.X, size.Y), MathF.Min(radius, size.X / 2));
+                using var frame = new SKRoundRect(
+                    SKRect.Create(size.X, size.Y),
+                    MathF.Min(radius, size.X / 2)
+                );
                 frame.Deflate(FrameWidth / 2, FrameWidth / 2);
                 using (new SKAutoCanvasRestore(canvas))
                 {

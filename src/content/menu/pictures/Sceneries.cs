@@ -38,7 +38,11 @@ internal static class Sceneries
         Stands(s);
         s.Flat("M0 262H400V400H0Z", new(0xB9693F, 0x6E3A30));
         s.Road("M-20 336H420", 62, new(0xD98F55, 0xC57A45), Flat(0xA45F38), White);
-        s.Solid("M30 322L176 270V322Z", Gold).Inside("M30 322L176 270V322Z", ramp => ramp.Mark("M70 330l24-60M110 330l24-60M150 330l24-60", 14, Ink));
+        s.Solid("M30 322L176 270V322Z", Gold)
+            .Inside(
+                "M30 322L176 270V322Z",
+                ramp => ramp.Mark("M70 330l24-60M110 330l24-60M150 330l24-60", 14, Ink)
+            );
         s.Mark("M262 322l16 14l-16 14M290 322l16 14l-16 14M318 322l16 14l-16 14", 8, Cyan);
     }
 
@@ -51,8 +55,15 @@ internal static class Sceneries
         Mesa(s, "M0 330V130H48L56 164L78 172L104 330Z");
         s.Flat("M0 280Q120 236 220 256T400 220V400H0Z", new(0xC96A3C, 0x9C4226));
         s.Pine(112, 268, 0.75f).Pine(142, 258, 0.5f).Pine(344, 232, 0.85f).Pine(40, 300, 1.1f);
-        s.Road("M-20 380Q90 360 200 310T420 246", 50, new(0xF0B070, 0xE0985A), Flat(0xC47640), Flat(0x7E3820));
-        s.Flat("M150 400L230 346L300 330L400 292V400Z", new(0xB5502C, 0x7E3820)).Shade("M230 346L262 400H150ZM300 330L350 400H400V292Z");
+        s.Road(
+            "M-20 380Q90 360 200 310T420 246",
+            50,
+            new(0xF0B070, 0xE0985A),
+            Flat(0xC47640),
+            Flat(0x7E3820)
+        );
+        s.Flat("M150 400L230 346L300 330L400 292V400Z", new(0xB5502C, 0x7E3820))
+            .Shade("M230 346L262 400H150ZM300 330L350 400H400V292Z");
     }
 
     public static void Alps(Sketch s)
@@ -62,7 +73,10 @@ internal static class Sceneries
         s.Mountain(60, 232, 1.15f, FarRock).Mountain(350, 232, 1.2f, FarRock).Mountain(196, 236, 1.6f, rock);
         s.Flat("M0 226Q100 196 210 228T400 214V400H0Z", new(0xFFFFFF, 0xA9CBF2));
         s.House(116, 246, 0.7f, Bronze, Doodles.Snow);
-        s.Pine(50, 268, 1.1f, snowy: true).Pine(318, 262, 0.95f, snowy: true).Pine(362, 278, 1.25f, snowy: true).Pine(8, 280, 0.9f, snowy: true);
+        s.Pine(50, 268, 1.1f, snowy: true)
+            .Pine(318, 262, 0.95f, snowy: true)
+            .Pine(362, 278, 1.25f, snowy: true)
+            .Pine(8, 280, 0.9f, snowy: true);
         s.Road("M-20 330Q90 296 200 326T420 344", 58, new(0xD6F1FF, 0xB2DFFA), Flat(0x86BDEA), White);
         s.Flat("M0 372Q110 350 220 376T400 384V400H0Z", Doodles.Snow);
         for (var flake = 0; flake < 46; flake++)
@@ -74,31 +88,53 @@ internal static class Sceneries
         s.Fill(new(0xFFD9C4, 0xF7B3A6), down: 290);
         for (var x = 10; x < 400; x += 44)
             s.Flat($"M{x} 0h20v290h-20Z", White, 0.25f);
-        s.Solid(Rounded(84, 30, 130, 130, 6), White).Flat("M94 40H204V150H94Z", Sky.Sunken).Cloud(134, 92, 0.55f).Mark("M149 40V150M94 100H204", 7, White);
+        s.Solid(Rounded(84, 30, 130, 130, 6), White)
+            .Flat("M94 40H204V150H94Z", Sky.Sunken)
+            .Cloud(134, 92, 0.55f)
+            .Mark("M149 40V150M94 100H204", 7, White);
         s.Flat("M0 262H400V290H0Z", White).Flat("M0 290H400V400H0Z", new(0xE0A364, 0xB87438));
         s.Mark("M0 316H400M0 352H400M90 290l-10 26M300 316l12 36M150 352l-8 48", 2, Flat(0x99592A));
         Mug(s, 312, 232);
         Book(s, 232, 322, 160, Blue);
         Book(s, 246, 292, 150, Red);
         Book(s, 238, 262, 150, Green);
-        s.Placed(60, 348, 1, degrees: -17, draw: ruler =>
-        {
-            ruler.Solid("M0 0H196V13H0Z", Gold);
-            for (var mark = 1; mark < 16; mark++)
-                ruler.Mark($"M{mark * 12} 1v{(mark % 2 == 0 ? 7 : 4)}", 1.5f, Ink);
-        });
+        s.Placed(
+            60,
+            348,
+            1,
+            degrees: -17,
+            draw: ruler =>
+            {
+                ruler.Solid("M0 0H196V13H0Z", Gold);
+                for (var mark = 1; mark < 16; mark++)
+                    ruler.Mark($"M{mark * 12} 1v{(mark % 2 == 0 ? 7 : 4)}", 1.5f, Ink);
+            }
+        );
         Block(s, 62, 300, "A", Purple);
         Block(s, 14, 306, "B", Orange);
         Block(s, 40, 254, "C", Cyan);
     }
 
     private static void Windmill(Sketch s, float x, float y) =>
-        s.Placed(x, y, 1, mill =>
-        {
-            mill.Flat("M-16 0L-9-52H9L16 0Z", Cream).Shade("M4 0L3-52H9L16 0Z").Flat("M-12-50L0-66L12-50Z", Red);
-            for (var sail = 0; sail < 4; sail++)
-                mill.Placed(0, -52, 1, degrees: 25 + 90 * sail, draw: arm => arm.Flat("M0-10H10V-42H0Z", White).Mark("M0 0V-43", 2.5f, Bronze));
-        });
+        s.Placed(
+            x,
+            y,
+            1,
+            mill =>
+            {
+                mill.Flat("M-16 0L-9-52H9L16 0Z", Cream)
+                    .Shade("M4 0L3-52H9L16 0Z")
+                    .Flat("M-12-50L0-66L12-50Z", Red);
+                for (var sail = 0; sail < 4; sail++)
+                    mill.Placed(
+                        0,
+                        -52,
+                        1,
+                        degrees: 25 + 90 * sail,
+                        draw: arm => arm.Flat("M0-10H10V-42H0Z", White).Mark("M0 0V-43", 2.5f, Bronze)
+                    );
+            }
+        );
 
     private static void Fence(Sketch s)
     {
@@ -109,8 +145,14 @@ internal static class Sceneries
 
     private static void Floodlight(Sketch s, float x, int lean)
     {
-        s.Flat($"M{x - 22} 78L{x + lean * 150 - 90} 300H{x + lean * 150 + 90}L{x + 22} 78Z", Flat(0xFFF6C8), 0.16f);
-        s.Mark($"M{x} 90V190", 6, Navy).Sun(x, 76, 20, Flat(0xFFF6C8)).Solid(Rounded(x - 26, 60, 52, 32, 5), Navy);
+        s.Flat(
+            $"M{x - 22} 78L{x + lean * 150 - 90} 300H{x + lean * 150 + 90}L{x + 22} 78Z",
+            Flat(0xFFF6C8),
+            0.16f
+        );
+        s.Mark($"M{x} 90V190", 6, Navy)
+            .Sun(x, 76, 20, Flat(0xFFF6C8))
+            .Solid(Rounded(x - 26, 60, 52, 32, 5), Navy);
         for (var lamp = 0; lamp < 6; lamp++)
             s.Flat(Circle(x - 16 + lamp % 3 * 16, 69 + lamp / 3 * 14, 6), Flat(0xFFFBD0));
     }
@@ -122,23 +164,35 @@ internal static class Sceneries
         for (var seat = 0; seat < 4 * 34; seat++)
         {
             var (row, x) = (seat / 34, seat % 34 * 12 + seat / 34 % 2 * 6);
-            s.Flat(Circle(x, 168 + row * 15 + x * (400 - x) / 3000f, 4.4f), shirts[seat * seat / 3 % shirts.Length]);
+            s.Flat(
+                Circle(x, 168 + row * 15 + x * (400 - x) / 3000f, 4.4f),
+                shirts[seat * seat / 3 % shirts.Length]
+            );
         }
         for (var banner = 0; banner < 8; banner++)
             s.Flat($"M{banner * 50} 238h50v24h-50Z", banner % 2 == 0 ? Red : White);
     }
 
     private static void Mesa(Sketch s, string outline) =>
-        s.Flat(outline, new(0xE2703C, 0xA8422A)).Inside(outline, rock => rock.Shade("M0 150H400v12H0ZM0 186H400v7H0ZM0 214H400v16H0ZM310 100L296 300H400V100Z"));
+        s.Flat(outline, new(0xE2703C, 0xA8422A))
+            .Inside(
+                outline,
+                rock => rock.Shade("M0 150H400v12H0ZM0 186H400v7H0ZM0 214H400v16H0ZM310 100L296 300H400V100Z")
+            );
 
     private static void Book(Sketch s, float x, float foot, float length, Tone cover) =>
-        s.Solid(Rounded(x, foot - 27, length, 27, 5), cover).Flat($"M{x + 14} {foot - 21}h{length - 14}v15h{14 - length}Z", Cream);
+        s.Solid(Rounded(x, foot - 27, length, 27, 5), cover)
+            .Flat($"M{x + 14} {foot - 21}h{length - 14}v15h{14 - length}Z", Cream);
 
     private static void Mug(Sketch s, float x, float foot) =>
         s.Line($"M{x - 34} {foot - 70}c-34 0-34 46 0 46", 9, White)
             .Solid(Rounded(x - 36, foot - 88, 72, 88, 10), White)
             .Flat(Spiked(x, foot - 42, 22, 10), Pink)
-            .Mark($"M{x - 12} {foot - 100}q-10-12 0-22t0-22M{x + 12} {foot - 100}q-10-12 0-22t0-22", 4, White);
+            .Mark(
+                $"M{x - 12} {foot - 100}q-10-12 0-22t0-22M{x + 12} {foot - 100}q-10-12 0-22t0-22",
+                4,
+                White
+            );
 
     private static void Block(Sketch s, float x, float foot, string letter, Tone tone) =>
         s.Solid(Rounded(x - 22, foot - 44, 44, 44, 6), tone).Word(letter, x, foot - 22, 30);

@@ -15,7 +15,9 @@ internal static class Balances
         var tickets = corner.AddBalance("Tickets", Icons.Ticket, At.TopRight(92, 114, 200, 68));
         menu.elmas.Add(money);
         menu.para.Add(tickets);
-        menu.MyMoney = corner.AddIconButton("More", Icons.Plus, At.TopRight(30, 26, 76, 76), Tone.Green, menu.market).Owner;
+        menu.MyMoney = corner
+            .AddIconButton("More money", Icons.Plus, At.TopRight(30, 26, 76, 76), Tone.Green, menu.market)
+            .Owner;
         AddTill(money, menu);
         AddTill(tickets, menu);
     }

@@ -21,7 +21,9 @@ internal static class BonusDialog
     private static void AddDay(SceneObject panel, int day, daily_bonus bonus)
     {
         var amount = Career.DailyBonus[day];
-        var slot = panel.AddGroup($"Day {day + 1}", At.Centre(0, -12, 290, 490).InRow(day, daily_bonus.Slots, 20)).PoppingIn(day);
+        var slot = panel
+            .AddGroup($"Day {day + 1}", At.Centre(0, -12, 290, 490).InRow(day, daily_bonus.Slots, 20))
+            .PoppingIn(day);
         var offer = AddFace(slot.AddPanel("Offer", At.Fill(), Tone.Blue), day, shining: true);
         var claim = offer.AddPlate("Claim", At.Bottom(0, 24, 240, 96), Tone.Green);
         claim.AddTitle("Text", "CLAIM", At.Fill(20, 8, 20, 10), 44);

@@ -10,7 +10,14 @@ internal static class Cards
     private const float FootHeight = 190;
 
     /// <summary>Adds a card in a holder of its own, which may take a lock, and returns the card.</summary>
-    public static SceneObject Add(SceneObject screen, string name, Sprite picture, Tone tone, Spot spot, Action? choose)
+    public static SceneObject Add(
+        SceneObject screen,
+        string name,
+        Sprite picture,
+        Tone tone,
+        Spot spot,
+        Action? choose
+    )
     {
         var card = screen.AddGroup($"{name} place", spot).AddPanel(name, At.Fill());
         card.AddImage("Picture", picture, At.Fill(16, 16, 16, FootHeight));
@@ -29,11 +36,20 @@ internal static class Cards
         var cover = holder.AddGroup("Lock");
         cover.Add(new Image { Color = Color.Clear });
 
-        var shade = cover.AddImage("Shade", Plates.Hollow(Tone.Ink, 22), At.Fill(16, 16, 16, FootHeight + 40));
+        var shade = cover.AddImage(
+            "Shade",
+            Plates.Hollow(Tone.Ink, 22),
+            At.Fill(16, 16, 16, FootHeight + 40)
+        );
         shade.Color = Color.White.WithAlpha(0.5f);
         shade.Owner.AddImage("Padlock", Icons.Lock, At.Centre(0, 0, 150, 150));
         cover.AddImage("Foot", Plates.Hollow(Tone.Night, 22), At.BottomBand(12, FootHeight - 68, 12));
-        var unlock = cover.AddPriceButton($"Unlock {mapLock.Id}", mapLock.Balance, At.Bottom(0, 28, 280, 92), Unlock);
+        var unlock = cover.AddPriceButton(
+            $"Unlock {mapLock.Id}",
+            mapLock.Balance,
+            At.Bottom(0, 28, 280, 92),
+            Unlock
+        );
         unlock.Price().Number = price;
         return cover;
 

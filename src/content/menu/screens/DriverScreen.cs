@@ -13,8 +13,21 @@ internal static class DriverScreen
         (menu.isim_karakter_text, menu.isim_karakter_detay) = screen.AddNamePlate();
         screen.AddCarouselArrows(menu.karakter_sol, menu.karakter_sag);
 
-        var buy = screen.AddPriceButton("Hire", Keys.Money, At.Bottom(0, 40, 600, 130), menu.karakter_satin_al, "HIRE");
-        var select = screen.AddButton("Select", "SELECT", At.Bottom(0, 40, 440, 130), Tone.Green, menu.karakter_varsayilan, Icons.Tick);
+        var buy = screen.AddPriceButton(
+            "Hire",
+            Keys.Money,
+            At.Bottom(0, 40, 600, 130),
+            menu.karakter_satin_al,
+            "HIRE"
+        );
+        var select = screen.AddButton(
+            "Select",
+            "SELECT",
+            At.Bottom(0, 40, 440, 130),
+            Tone.Green,
+            menu.karakter_varsayilan,
+            Icons.Tick
+        );
         (menu.satin_al_karakter_panel, menu.fiyat_karakter_text) = (buy.Owner, buy.Price());
         menu.varsayilan__karakter_panel = select.Owner;
         screen

@@ -39,7 +39,9 @@ internal static class GarageScreen
     private static void AddChoice(SceneObject workshop, Mainmenu menu)
     {
         var spot = At.BottomRight(30, 256, 330, 96);
-        menu.Varsayilann = workshop.AddButton("Select", "SELECT", spot, Tone.Green, menu.Varsayilan, Icons.Tick).Owner;
+        menu.Varsayilann = workshop
+            .AddButton("Select", "SELECT", spot, Tone.Green, menu.Varsayilan, Icons.Tick)
+            .Owner;
         workshop
             .AddTickBadge("Selected", "SELECTED", At.BottomRight(30, 266, 310, 72))
             .ShownWhile(() => !menu.Varsayilann.Active);

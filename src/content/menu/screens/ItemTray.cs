@@ -19,13 +19,29 @@ internal static class ItemTray
     public static SceneObject AddUnlockOffer(SceneObject parent, int needed, Action unlock)
     {
         var offer = parent.AddGroup("Unlock offer", At.Centre(0, 0, 380, 160));
-        var button = offer.AddButton("Unlock", "UNLOCK", At.Top(0, 0, 300, 92), Tone.Green, unlock, Icons.Lock);
-        offer.AddBalance("Needs", Icons.Coin, At.Bottom(0, 2, 370, 54), Tone.Gold).Text = $"NEEDS {needed}, TAKES 0";
+        var button = offer.AddButton(
+            "Unlock",
+            "UNLOCK",
+            At.Top(0, 0, 300, 92),
+            Tone.Green,
+            unlock,
+            Icons.Lock
+        );
+        offer.AddBalance("Needs", Icons.Coin, At.Bottom(0, 2, 370, 54), Tone.Gold).Text =
+            $"NEEDS {needed}, TAKES 0";
         offer.EachFrame(() => button.Interactable = parent.Scene.Game.Store.GetInt(Keys.Money) >= needed);
         return offer;
     }
 
-    private static GarageTab Add(SceneObject workshop, string name, Sprite icon, ItemShop shop, IReadOnlyList<Cosmetic> items, IReadOnlyList<Sprite> icons, Mainmenu menu)
+    private static GarageTab Add(
+        SceneObject workshop,
+        string name,
+        Sprite icon,
+        ItemShop shop,
+        IReadOnlyList<Cosmetic> items,
+        IReadOnlyList<Sprite> icons,
+        Mainmenu menu
+    )
     {
         shop.araclar = shop.oyun_araclar = menu.Arabalar.Children;
         menu.Owner.Add(shop);
@@ -57,7 +73,8 @@ internal static class ItemTray
         var spot = At.Centre(0, 2, 222, 166).InRow(item, ItemShop.Items, 18);
         var tile = shop.stick_canvas.AddTile(name, icon, spot, Tone.Blue, TryOn).Owner.Hidden();
         tile.Name = shop.ButtonName(item);
-        tile.AddImage("Owned", Icons.GreenTick, At.TopRight(4, 4, 60, 60)).Owner.ShownWhile(() => shop.Owns(item));
+        tile.AddImage("Owned", Icons.GreenTick, At.TopRight(4, 4, 60, 60))
+            .Owner.ShownWhile(() => shop.Owns(item));
 
         void TryOn()
         {

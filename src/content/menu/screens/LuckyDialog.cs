@@ -16,7 +16,8 @@ internal static class LuckyDialog
         bonus.sans_panel = root;
         var wheel = AddWheel(body);
         body.AddImage("Pointer", WheelPictures.Pointer, At.Centre(0, 344, 96, 96));
-        body.AddButton("Collect", "COLLECT", At.Bottom(0, 34, 400, 112), Tone.Green, bonus.panel_kapat).WithKey(Key.Escape);
+        body.AddButton("Collect", "COLLECT", At.Bottom(0, 34, 400, 112), Tone.Green, bonus.panel_kapat)
+            .WithKey(Key.Escape);
         AddResult(body, wheel, bonus);
         AddWait(canvas, bonus);
     }
@@ -41,7 +42,12 @@ internal static class LuckyDialog
         result.AddTitle("Text", "YOU WIN", At.TopBand(20, 70), 56);
         var icon = result.AddImage("Icon", null, At.BottomLeft(70, 22, 116, 116));
         var amount = result.AddTitle("Prize", "", At.BottomRight(40, 26, 260, 108), 92, Tone.Gold);
-        wheel.Stopped += prize => (result.Active, icon.Sprite, amount.Number) = (true, MenuWidgets.IconOf(prize.Balance), prize.Amount);
+        wheel.Stopped += prize =>
+            (result.Active, icon.Sprite, amount.Number) = (
+                true,
+                MenuWidgets.IconOf(prize.Balance),
+                prize.Amount
+            );
         bonus.Owner.OnChange(() => bonus.sans_panel.Active, _ => result.Active = false);
     }
 
@@ -51,6 +57,8 @@ internal static class LuckyDialog
         var panel = bonus.panel_uyari = canvas.AddGroup("Lucky wait").Hidden();
         var text = panel.AddTitle("Wait", "", At.Centre(120, 34, 620, 200), 60, Tone.Gold).Wrapped();
         text.Owner.Add(new Canvas { Order = 1 });
-        Notice.Add(panel, "Notice", "LUCKY WHEEL", Icons.Clock, "", Tone.Purple, () => panel.Active = false).Root.Active = true;
+        Notice
+            .Add(panel, "Notice", "LUCKY WHEEL", Icons.Clock, "", Tone.Purple, () => panel.Active = false)
+            .Root.Active = true;
     }
 }

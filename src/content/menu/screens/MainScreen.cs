@@ -28,15 +28,30 @@ internal static class MainScreen
         AddBottomBar(menu._Altpanel = canvas.AddGroup("Bottom bar"), menu, bonus);
     }
 
+    /// <summary>Adds the button that opens the dialog of things beyond the game.</summary>
+    public static void AddServicesButton(Mainmenu menu, SceneObject dialog) =>
+        menu._Ustpanel.AddIconButton(
+            "More",
+            Icons.Globe,
+            SideButton(1),
+            Tone.Blue,
+            () => dialog.Active = true
+        );
+
+    private static Spot SideButton(int place) => At.Right(30, 90, 100, 100).InColumn(place, 3, 18);
+
     private static void AddTopBar(SceneObject bar, Mainmenu menu)
     {
         AddTitleLogo(bar.AddGroup("Title", At.Top(0, 130, 0, 0) with { Pivot = new(0.5f) }).Tilted(3));
         AddPlayer(bar.AddPanel("Player", At.TopLeft(60, 38, 400, 104)), menu.Game.Store);
-        menu.Settings = bar.AddIconButton("Settings", Icons.Gear, CornerButton(0), Tone.Blue, menu.Ayarlar).Owner;
-        bar.AddIconButton("Quit", Icons.Power, CornerButton(1), Tone.Red, menu.Game.Quit);
-        bar.AddGroup("Services", At.Left(30, 60, 96, 420));
-
-        static Spot CornerButton(int place) => At.Right(30, 60, 96, 96).InColumn(place, 2, 18);
+        menu.Settings = bar.AddIconButton(
+            "Settings",
+            Icons.Gear,
+            SideButton(0),
+            Tone.Blue,
+            menu.Ayarlar
+        ).Owner;
+        bar.AddIconButton("Quit", Icons.Power, SideButton(2), Tone.Red, menu.Game.Quit);
     }
 
     private static void AddTitleLogo(SceneObject place)
@@ -54,7 +69,9 @@ internal static class MainScreen
         plate.AddPortraits("Picture", At.Left(-36, 0, 132, 132)).Add(new resmim());
         var name = plate.AddTitle("Player name", "", At.Fill(112, 10, 20, 42), 42).AlignLeft();
         plate.AddImage("Cup", Icons.Trophy, At.BottomLeft(110, 13, 32, 32));
-        var won = plate.AddTitle("Missions won", "", At.BottomLeft(150, 12, 230, 34), 26, Tone.Gold).AlignLeft();
+        var won = plate
+            .AddTitle("Missions won", "", At.BottomLeft(150, 12, 230, 34), 26, Tone.Gold)
+            .AlignLeft();
         var ofAll = $" / {MissionTable.Count} MISSIONS";
         plate.EachFrame(() =>
         {
@@ -71,7 +88,10 @@ internal static class MainScreen
             .AddButton("Play", "PLAY", At.Centre(0, 0, 460, 160), Tone.Green, menu.SinglePlayer, Icons.Play)
             .WithKey(Key.Enter)
             .Owner;
-        menu.MultiPlayerButton = panel.AddGroup("Multiplayer place", At.BottomRight(40, AboveNews + 186, 460, 100));
+        menu.MultiPlayerButton = panel.AddGroup(
+            "Multiplayer place",
+            At.BottomRight(40, AboveNews + 186, 460, 100)
+        );
     }
 
     private static void AddBottomBar(SceneObject bar, Mainmenu menu, daily_bonus bonus)
@@ -80,13 +100,21 @@ internal static class MainScreen
         var tiles = bar.AddGroup("Tiles");
         tiles.Add(new AlttanKayma());
         menu.Garege = AddTile(0, "Garage", Icons.Garage, Tone.Blue, menu.Garage);
-        menu.karakter_ana_menu = AddTile(1, "Drivers", Icons.Helmet, Tone.Blue, () => DriverScreen.Open(menu));
+        menu.karakter_ana_menu = AddTile(
+            1,
+            "Drivers",
+            Icons.Helmet,
+            Tone.Blue,
+            () => DriverScreen.Open(menu)
+        );
         menu.Ghost_mod = AddTile(2, "Records", Icons.Medal, Tone.Blue, menu.Ghost);
         menu.Shop = AddTile(3, "Shop", Icons.Shop, Tone.Blue, menu.market);
         AddTile(4, "Lucky", Icons.Gift, Tone.Purple, bonus.sans_ac);
 
         SceneObject AddTile(int place, string name, Sprite icon, Tone tone, Action open) =>
-            tiles.AddTile(name, icon, At.BottomLeft(30, AboveNews, 176, 164).InRow(place, 5, 18), tone, open).Owner;
+            tiles
+                .AddTile(name, icon, At.BottomLeft(30, AboveNews, 176, 164).InRow(place, 5, 18), tone, open)
+                .Owner;
     }
 
     private static void AddNews(Image band)
@@ -94,7 +122,8 @@ internal static class MainScreen
         band.Color = Color.Hex(Tone.Ink.Top).WithAlpha(0.85f);
         var lane = band.Owner.AddGroup("Lane", At.Fill(150, 0, 0, 0));
         lane.Get<UiRect>().Clips = true;
-        var message = lane.AddCaption("Message", News[0], At.Left(700, 0, LongestNews, NewsHeight), 30).AlignLeft();
+        var message = lane.AddCaption("Message", News[0], At.Left(700, 0, LongestNews, NewsHeight), 30)
+            .AlignLeft();
         message.Owner.Add(
             new Haberler
             {

@@ -10,16 +10,28 @@ internal static class MapScreens
     public static void Add(SceneObject canvas, Mainmenu menu)
     {
         menu.Single2 = canvas.AddScreen("Endless maps", "ENDLESS: CHOOSE A MAP", menu.Single2Back);
-        (menu.kilit_speed_sin, menu.kilit_hills_sin, menu.kilit_snow_sin, menu.kilit_house_sin) =
-            AddMaps(menu.Single2, GameMode.FreeRun, menu.single, menu);
+        (menu.kilit_speed_sin, menu.kilit_hills_sin, menu.kilit_snow_sin, menu.kilit_house_sin) = AddMaps(
+            menu.Single2,
+            GameMode.FreeRun,
+            menu.single,
+            menu
+        );
 
         menu.vs2Panel = canvas.AddScreen("Race maps", "RACE: CHOOSE A MAP", menu.single_back);
-        (menu.kilit_speed_vs, menu.kilit_hills_vs, menu.kilit_snow_vs, menu.kilit_house_vs) =
-            AddMaps(menu.vs2Panel, GameMode.Race, menu.vs, menu);
+        (menu.kilit_speed_vs, menu.kilit_hills_vs, menu.kilit_snow_vs, menu.kilit_house_vs) = AddMaps(
+            menu.vs2Panel,
+            GameMode.Race,
+            menu.vs,
+            menu
+        );
 
         menu.battle2Panel = canvas.AddScreen("Battle maps", "BATTLE: CHOOSE A MAP", menu.single_back);
-        (menu.kilit_speed_bat, menu.kilit_hills_bat, menu.kilit_snow_bat, menu.kilit_house_bat) =
-            AddMaps(menu.battle2Panel, GameMode.Battle, menu.battle, menu);
+        (menu.kilit_speed_bat, menu.kilit_hills_bat, menu.kilit_snow_bat, menu.kilit_house_bat) = AddMaps(
+            menu.battle2Panel,
+            GameMode.Battle,
+            menu.battle,
+            menu
+        );
     }
 
     /// <summary>Adds a map's card in its place in the row of five.</summary>
@@ -32,7 +44,12 @@ internal static class MapScreens
     }
 
     /// <summary>Adds the cards, and returns the covers of the four that are locked.</summary>
-    private static (SceneObject, SceneObject, SceneObject, SceneObject) AddMaps(SceneObject screen, GameMode mode, Action<int> start, Mainmenu menu)
+    private static (SceneObject, SceneObject, SceneObject, SceneObject) AddMaps(
+        SceneObject screen,
+        GameMode mode,
+        Action<int> start,
+        Mainmenu menu
+    )
     {
         List<SceneObject> covers = [];
         foreach (var map in MapPosters.All)

@@ -11,8 +11,8 @@ internal static class MissionDialog
     {
         var dialog = canvas.AddDialog("Mission screen", "MISSION", 1300, 720, Tone.Orange);
         menu.mission_go = dialog.WithClose(() => dialog.Root.Active = false).Root;
-        menu.mission_val_text1 = dialog.Title.Owner.Parent!
-            .AddPlate("Badge", At.Right(60, 0, 136, 136), Tone.Red, 68)
+        menu.mission_val_text1 = dialog
+            .Title.Owner.Parent!.AddPlate("Badge", At.Right(60, 0, 136, 136), Tone.Red, 68)
             .AddTitle("Mission number", "", At.Fill(18), 72);
         AddMap(dialog.Body.AddGroup("Map", At.Left(44, -22, 500, 580)), menu);
         AddBrief(dialog.Body.AddGroup("Brief", At.Right(44, -22, 676, 580)), menu);
@@ -48,7 +48,14 @@ internal static class MissionDialog
         side.AddCaption("Reward heading", "REWARD", At.TopBand(256, 44), 32);
         menu.money_kazan = side.AddBalance("Reward", Icons.Coin, At.TopLeft(20, 314, 300, 80), Tone.Gold);
         menu.ticket_kazan = side.AddBalance("Ticket reward", Icons.Ticket, At.TopRight(0, 314, 316, 80));
-        side.AddButton("Start", "START", At.Bottom(0, 0, 440, 130), Tone.Green, () => menu.mission_son(menu.scenex1), Icons.Play)
+        side.AddButton(
+                "Start",
+                "START",
+                At.Bottom(0, 0, 440, 130),
+                Tone.Green,
+                () => menu.mission_son(menu.scenex1),
+                Icons.Play
+            )
             .WithKey(Key.Enter);
     }
 }

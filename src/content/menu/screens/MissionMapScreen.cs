@@ -19,7 +19,12 @@ internal static class MissionMapScreen
         var roll = window.AddGroup("Roll", At.Centre(0, 0, width, height));
         AddMissions(roll.AddGroup("Missions"), menu);
         AddPageButtons(frame, roll.Get<UiRect>());
-        menu.yazi = frame.AddCaption("Hint", "Win a mission to open the next one.", At.BottomBand(-84, 70), 36);
+        menu.yazi = frame.AddCaption(
+            "Hint",
+            "Win a mission to open the next one.",
+            At.BottomBand(-84, 70),
+            36
+        );
     }
 
     private static void AddMissions(SceneObject holder, Mainmenu menu)
@@ -48,7 +53,8 @@ internal static class MissionMapScreen
         shade.Color = Color.White.WithAlpha(0.55f);
         shade.Owner.AddImage("Padlock", Icons.Lock, At.Fill(44));
         shade.Owner.ShownWhile(() => number > store.GetInt(Keys.CompletedMission));
-        stop.AddImage("Won", Icons.GreenTick, At.Fill(36)).Owner.ShownWhile(() => number < store.GetInt(Keys.CompletedMission));
+        stop.AddImage("Won", Icons.GreenTick, At.Fill(36))
+            .Owner.ShownWhile(() => number < store.GetInt(Keys.CompletedMission));
         AddTags(stop, number, Tone.Blue);
     }
 
@@ -77,7 +83,8 @@ internal static class MissionMapScreen
     private static void AddTags(SceneObject stop, int number, Tone tone)
     {
         var row = MissionTable.Row(number)!;
-        stop.AddPlate("Number", At.TopLeft(-14, -14, 80, 80), tone, 40).AddTitle("Text", $"{number}", At.Fill(10), 44);
+        stop.AddPlate("Number", At.TopLeft(-14, -14, 80, 80), tone, 40)
+            .AddTitle("Text", $"{number}", At.Fill(10), 44);
         stop.AddImage("Goal", MissionDialog.IconOf(row.Goal), At.TopRight(-16, -16, 80, 80));
         stop.AddBalance("Reward", Icons.Coin, At.Bottom(4, -30, 190, 52), Tone.Gold).Number = row.Money;
     }
@@ -85,8 +92,24 @@ internal static class MissionMapScreen
     private static void AddPageButtons(SceneObject frame, UiRect roll)
     {
         var pages = mission.PageHeights;
-        var up = frame.AddIconButton("Earlier", Icons.ArrowUp, At.Right(-116, 110, 100, 130), Tone.Orange, () => Turn(-1)).WithKey(Key.Up);
-        var down = frame.AddIconButton("Later", Icons.ArrowDown, At.Right(-116, -110, 100, 130), Tone.Orange, () => Turn(1)).WithKey(Key.Down);
+        var up = frame
+            .AddIconButton(
+                "Earlier",
+                Icons.ArrowUp,
+                At.Right(-116, 110, 100, 130),
+                Tone.Orange,
+                () => Turn(-1)
+            )
+            .WithKey(Key.Up);
+        var down = frame
+            .AddIconButton(
+                "Later",
+                Icons.ArrowDown,
+                At.Right(-116, -110, 100, 130),
+                Tone.Orange,
+                () => Turn(1)
+            )
+            .WithKey(Key.Down);
         var counter = frame.AddTitle("Page", "", At.Right(-116, 0, 100, 60), 42);
         var ofAll = $"/{pages.Count}";
         frame.EachFrame(() =>
@@ -97,6 +120,7 @@ internal static class MissionMapScreen
 
         int Page() => pages.Count(offset => offset < roll.AnchoredPosition.Y);
 
-        void Turn(int step) => roll.AnchoredPosition = new(0, pages[Math.Clamp(Page() + step, 0, pages.Count - 1)]);
+        void Turn(int step) =>
+            roll.AnchoredPosition = new(0, pages[Math.Clamp(Page() + step, 0, pages.Count - 1)]);
     }
 }

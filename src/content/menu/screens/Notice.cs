@@ -7,7 +7,15 @@ internal sealed record Notice(SceneObject Root, SceneObject Body, Label Text, Bu
 {
     private static readonly Spot ButtonSpot = At.Bottom(0, 46, 380, 112);
 
-    public static Notice Add(SceneObject parent, string name, string title, Sprite icon, string text, Tone heading, Action close)
+    public static Notice Add(
+        SceneObject parent,
+        string name,
+        string title,
+        Sprite icon,
+        string text,
+        Tone heading,
+        Action close
+    )
     {
         var (root, body, _) = parent.AddDialog(name, title, 1000, 540, heading);
         body.AddImage("Icon", icon, At.TopLeft(64, 120, 190, 190));

@@ -14,7 +14,14 @@ internal static class ProfileScreen
     {
         var screen = menu.kayit_panel = canvas.AddBackdrop("Profile").Hidden();
         AddNameStep(screen, menu);
-        AddPictureStep(menu.fotolar = screen.AddScreen("Pictures", "CHOOSE YOUR PICTURE", () => menu.fotolar.Active = false), menu);
+        AddPictureStep(
+            menu.fotolar = screen.AddScreen(
+                "Pictures",
+                "CHOOSE YOUR PICTURE",
+                () => menu.fotolar.Active = false
+            ),
+            menu
+        );
     }
 
     private static void AddNameStep(SceneObject screen, Mainmenu menu)
@@ -24,9 +31,15 @@ internal static class ProfileScreen
         panel.AddImage("Picture", Pictures.ModePictures.Endless, At.Left(24, 0, 512, 512));
         var form = panel.AddGroup("Form", At.Right(50, 0, 770, 460));
         form.AddTitle("Question", "WHO IS DRIVING?", At.TopBand(0, 90), 68, Tone.Gold);
-        var field = menu.oyuncu_adi = form.AddTextField("Name", DefaultName, At.Top(0, 120, 700, 116), LongestName);
+        var field = menu.oyuncu_adi = form.AddTextField(
+            "Name",
+            DefaultName,
+            At.Top(0, 120, 700, 116),
+            LongestName
+        );
         form.AddCaption("Hint", "Type your name", At.TopBand(244, 50), 30).Owner.Add(new opacity());
-        form.AddButton("Next", "NEXT", At.Bottom(0, 0, 420, 124), Tone.Green, SaveName, Icons.Play).WithKey(Key.Enter);
+        form.AddButton("Next", "NEXT", At.Bottom(0, 0, 420, 124), Tone.Green, SaveName, Icons.Play)
+            .WithKey(Key.Enter);
         screen.Add(new FocusAtStart(field));
 
         void SaveName()
@@ -42,11 +55,24 @@ internal static class ProfileScreen
         var panel = step.AddPanel("Panel", At.Centre(0, -50, 1200, 800)).PoppingIn();
         var highlight = panel.Add(new AnaCerceveButtonController { disableColor = Color.Clear });
         highlight.buttonImages = [.. Portraits.All.Select(AddPortrait)];
-        panel.AddButton("Done", "LET'S GO", At.Bottom(0, 44, 480, 124), Tone.Green, menu.foto_kayit, Icons.Flag).WithKey(Key.Enter);
+        panel
+            .AddButton(
+                "Done",
+                "LET'S GO",
+                At.Bottom(0, 44, 480, 124),
+                Tone.Green,
+                menu.foto_kayit,
+                Icons.Flag
+            )
+            .WithKey(Key.Enter);
 
         Image AddPortrait(Sprite portrait, int number)
         {
-            var frame = panel.AddImage($"Picture {number}", Plates.Glossy(Tone.Gold, 60), At.Top(0, 46, 264, 264).InGrid(number, 4, 2, 16));
+            var frame = panel.AddImage(
+                $"Picture {number}",
+                Plates.Glossy(Tone.Gold, 60),
+                At.Top(0, 46, 264, 264).InGrid(number, 4, 2, 16)
+            );
             frame.Owner.AddImage("Portrait", portrait, At.Fill(16));
             frame.Owner.MakeButton(() =>
             {

@@ -17,15 +17,34 @@ internal static class SettingsDialog
         var body = dialog.Body;
 
         // The handlers named "left" are the ones that step up.
-        menu.Graphic_text = AddCycler(AddRow(body, 0, "Graphics", Icons.Star), menu.graphics_right, menu.graphics_left);
+        menu.Graphic_text = AddCycler(
+            AddRow(body, 0, "Graphics", Icons.Star),
+            menu.graphics_right,
+            menu.graphics_left
+        );
         menu.sound_Bar = AddVolume(AddRow(body, 1, "Sound", Icons.Sound), menu.sound_Right, menu.sound_Left);
-        menu.Shadow_text = AddCycler(AddRow(body, 2, "Shadows", Icons.EmptyStar), menu.shadow_right, menu.shadow_left);
+        menu.Shadow_text = AddCycler(
+            AddRow(body, 2, "Shadows", Icons.EmptyStar),
+            menu.shadow_right,
+            menu.shadow_left
+        );
         menu.music_Bar = AddVolume(AddRow(body, 3, "Music", Icons.Music), menu.music_Right, menu.music_Left);
-        menu.Effect_text = AddCycler(AddRow(body, 4, "Effects", Icons.Burst), menu.effect_right, menu.effect_left);
+        menu.Effect_text = AddCycler(
+            AddRow(body, 4, "Effects", Icons.Burst),
+            menu.effect_right,
+            menu.effect_left
+        );
         AddThrottle(AddRow(body, 5, "Auto gas", Icons.Bolt), menu);
         AddLinks(body.AddGroup("Links", RowSpot(6)), menu);
         AddPedals(AddRow(body, 7, "Pedals", Icons.Brake), menu);
-        body.AddButton("Save", "SAVE", At.Bottom(0, 36, 420, 120), Tone.Green, InTurn(menu.save_settings, menu.Back1), Icons.Tick);
+        body.AddButton(
+            "Save",
+            "SAVE",
+            At.Bottom(0, 36, 420, 120),
+            Tone.Green,
+            InTurn(menu.save_settings, menu.Back1),
+            Icons.Tick
+        );
     }
 
     private static Spot RowSpot(int place) => At.Top(0, 92, 756, 116).InGrid(place, 2, 4, 18);
@@ -96,7 +115,10 @@ internal static class SettingsDialog
 
     private static void AddLinks(SceneObject row, Mainmenu menu)
     {
-        List<(string Name, Sprite Icon, Action Open)> links = [("Report a problem", Icons.Warning, () => ReportDialog.Open(menu))];
+        List<(string Name, Sprite Icon, Action Open)> links =
+        [
+            ("Report a problem", Icons.Warning, () => ReportDialog.Open(menu)),
+        ];
         if (Links.Privacy.IsSet(menu.Game))
             links.Add(("Privacy", Icons.Info, menu.privacy_policy));
         if (Links.StorePage.IsSet(menu.Game))
@@ -104,6 +126,13 @@ internal static class SettingsDialog
 
         var width = MathF.Min(520, 756f / links.Count - 10);
         foreach (var (place, (name, icon, open)) in links.Index())
-            row.AddButton(name, name.ToUpperInvariant(), At.Centre(0, 0, width, 84).InRow(place, links.Count, 14), Tone.Slate, open, icon);
+            row.AddButton(
+                name,
+                name.ToUpperInvariant(),
+                At.Centre(0, 0, width, 84).InRow(place, links.Count, 14),
+                Tone.Slate,
+                open,
+                icon
+            );
     }
 }

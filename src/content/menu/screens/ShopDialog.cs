@@ -15,10 +15,31 @@ internal static class ShopDialog
         var toModes = InTurn(menu.Back1, menu.SinglePlayer);
         menu.Market = dialog.Root;
 
-        AddWay(0, "VIDEO", Icons.Video, "1000 coins and a gift for watching to the end.", "Watch", video.Watch);
+        AddWay(
+            0,
+            "VIDEO",
+            Icons.Video,
+            "1000 coins and a gift for watching to the end.",
+            "Watch",
+            video.Watch
+        );
         AddWay(1, "LUCKY WHEEL", Icons.Gift, "Tickets or coins, every 30 minutes.", "Spin", bonus.sans_ac);
-        AddWay(2, "MISSIONS", Icons.Trophy, "From 5000 to 50000 coins for each one.", "Race", InTurn(toModes, menu.missions_open));
-        AddWay(3, "ENDLESS", Icons.Road, "Every point and every metre pays.", "Drive", InTurn(toModes, menu.SinglePlayer2));
+        AddWay(
+            2,
+            "MISSIONS",
+            Icons.Trophy,
+            "From 5000 to 50000 coins for each one.",
+            "Race",
+            InTurn(toModes, menu.missions_open)
+        );
+        AddWay(
+            3,
+            "ENDLESS",
+            Icons.Road,
+            "Every point and every metre pays.",
+            "Drive",
+            InTurn(toModes, menu.SinglePlayer2)
+        );
         dialog.Body.AddCaption("Note", "Nothing here costs real money.", At.BottomBand(30, 50), 32);
         AddGift(canvas, menu);
 
@@ -41,6 +62,7 @@ internal static class ShopDialog
         body.AddImage("Present", Icons.Gift, At.Centre(0, 120, 230, 230)).Owner.Add(new Pulse());
         menu.hediye_panel = root;
         menu.hediye_puan = body.AddBalance("Gift", Icons.Coin, At.Centre(0, -90, 320, 96), Tone.Gold);
-        body.AddButton("Thanks", "THANKS", At.Bottom(0, 46, 380, 112), Tone.Green, menu.hediye_panel_kapat).WithKey(Key.Escape);
+        body.AddButton("Thanks", "THANKS", At.Bottom(0, 46, 380, 112), Tone.Green, menu.hediye_panel_kapat)
+            .WithKey(Key.Escape);
     }
 }

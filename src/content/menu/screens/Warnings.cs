@@ -10,8 +10,20 @@ internal static class Warnings
 {
     public static void Add(SceneObject canvas, Mainmenu menu)
     {
-        menu.uyari_panel = AddShortage(canvas, "Garage warning", "You need more coins for this. Missions pay best.", menu.Uyaripanel_okay, menu.Uyaripanel_Market);
-        menu.yetersiz_karakter_panel = AddShortage(canvas, "Driver warning", "You need more coins to hire this driver.", menu.karakter_yetersiz_back, menu.market);
+        menu.uyari_panel = AddShortage(
+            canvas,
+            "Garage warning",
+            "You need more coins for this. Missions pay best.",
+            menu.Uyaripanel_okay,
+            menu.Uyaripanel_Market
+        );
+        menu.yetersiz_karakter_panel = AddShortage(
+            canvas,
+            "Driver warning",
+            "You need more coins to hire this driver.",
+            menu.karakter_yetersiz_back,
+            menu.market
+        );
         menu.yetersiz_panel = AddShortage(
             canvas,
             "Lock warning",
@@ -32,9 +44,17 @@ internal static class Warnings
             .Root;
     }
 
-    private static SceneObject AddShortage(SceneObject canvas, string name, string text, Action close, Action earn)
+    private static SceneObject AddShortage(
+        SceneObject canvas,
+        string name,
+        string text,
+        Action close,
+        Action earn
+    )
     {
-        var notice = Notice.Add(canvas, name, "NOT ENOUGH", Icons.Warning, text, Tone.Red, close).Or("Earn more", Tone.Green, earn);
+        var notice = Notice
+            .Add(canvas, name, "NOT ENOUGH", Icons.Warning, text, Tone.Red, close)
+            .Or("Earn more", Tone.Green, earn);
         notice.Root.AddCue(Sounds.Refused);
         return notice.Root;
     }

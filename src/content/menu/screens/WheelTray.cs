@@ -23,7 +23,9 @@ internal static class WheelTray
 
         var offer = tray.AddGroup("Offer", At.Right(30, 0, 430, 170));
         shop.satin_al_panel = ItemTray.AddUnlockOffer(offer, teker_fonk.MoneyNeeded, shop.satin_al);
-        shop.vars_panel = offer.AddButton("Fit", "FIT", At.Centre(0, 0, 340, 110), Tone.Green, shop.varsayilan_yap, Icons.Wrench).Owner;
+        shop.vars_panel = offer
+            .AddButton("Fit", "FIT", At.Centre(0, 0, 340, 110), Tone.Green, shop.varsayilan_yap, Icons.Wrench)
+            .Owner;
         offer
             .AddTickBadge("Fitted", "FITTED", At.Centre(0, 0, 300, 80))
             .ShownWhile(() => !shop.satin_al_panel.Active && !shop.vars_panel.Active);

@@ -38,14 +38,19 @@ internal static class Paddock
 
     private static readonly Ring[] Sky =
     [
-        new(175, 205, 2, (0.8f, 1.3f), Landforms.Cloud(new Paint(Color.Hex(0xD9E8FA), Color.White))) { Lift = (20, 46) },
+        new(175, 205, 2, (0.8f, 1.3f), Landforms.Cloud(new Paint(Color.Hex(0xD9E8FA), Color.White)))
+        {
+            Lift = (20, 46),
+        },
     ];
 
     private static readonly Material Unfogged = new() { Fogged = false };
 
     private static readonly (Mesh Near, Mesh Far, Mesh Sky)[] Meshes =
     [
-        .. Enumerable.Range(0, Sectors).Select(sector => (Scatter(sector, Near, Trackside), Scatter(sector, Far), Scatter(sector, Sky))),
+        .. Enumerable
+            .Range(0, Sectors)
+            .Select(sector => (Scatter(sector, Near, Trackside), Scatter(sector, Far), Scatter(sector, Sky))),
     ];
 
     public static void Add(SceneObject paddock)
@@ -69,7 +74,15 @@ internal static class Paddock
                 {
                     var bearing = (sector + (i + dice.Range(0.1f, 0.9f)) / ring.Count) * 360 / Sectors;
                     var lift = dice.Range(ring.Lift.Least, ring.Lift.Most);
-                    using (Standing(kit, bearing, dice.Range(ring.From, ring.To), dice.Range(ring.Scale.Least, ring.Scale.Most), lift))
+                    using (
+                        Standing(
+                            kit,
+                            bearing,
+                            dice.Range(ring.From, ring.To),
+                            dice.Range(ring.Scale.Least, ring.Scale.Most),
+                            lift
+                        )
+                    )
                         kit.Append(dice.Pick(ring.Props).Pick(dice));
                 }
             }
@@ -97,14 +110,26 @@ internal static class Paddock
     }
 
     /// <summary>Moves to a place on the ground, turned so that a prop's front faces the podium.</summary>
-    private static MeshBuilder.Scope Standing(MeshBuilder kit, float bearing, float distance, float scale = 1, float lift = 0)
+    private static MeshBuilder.Scope Standing(
+        MeshBuilder kit,
+        float bearing,
+        float distance,
+        float scale = 1,
+        float lift = 0
+    )
     {
         var place = Vector3.Transform(Vector3.UnitZ * distance, Rotations.Euler(0, bearing, 0));
         return kit.At(place with { Y = PaddockGround.HeightAt(place) + lift }, new(0, bearing, 0), scale);
     }
 
     /// <summary>How many props stand in each sector, between two distances from the podium.</summary>
-    private sealed record Ring(float From, float To, int Count, (float Least, float Most) Scale, params Prop[] Props)
+    private sealed record Ring(
+        float From,
+        float To,
+        int Count,
+        (float Least, float Most) Scale,
+        params Prop[] Props
+    )
     {
         public (float Least, float Most) Lift { get; init; }
     }

@@ -16,10 +16,29 @@ internal static class PaddockGround
 
     private static readonly (float Radius, Color Color)[] Rings =
     [
-        (1.9f, Rut), (2.7f, Dirt), (3.3f, Dirt), (3.6f, Rut), (3.9f, Dirt), (4.4f, Dirt), (4.7f, Rut), (5, Dirt),
-        (6.6f, Dirt), (7, Color.Hex(0x8A5630)), (7.15f, Color.Hex(0x8CCB3E)), (9, Meadow), (11.5f, Meadow), (14, Lush),
-        (18, Meadow), (23, Color.Hex(0x93CF45)), (29, Meadow), (36, Lush), (44, Color.Hex(0xB9CF4A)), (53, Meadow),
-        (63, Lush), (75, Color.Hex(0x3E9A48)), (HillRadius, Color.Hex(0x3E9A48)),
+        (1.9f, Rut),
+        (2.7f, Dirt),
+        (3.3f, Dirt),
+        (3.6f, Rut),
+        (3.9f, Dirt),
+        (4.4f, Dirt),
+        (4.7f, Rut),
+        (5, Dirt),
+        (6.6f, Dirt),
+        (7, Color.Hex(0x8A5630)),
+        (7.15f, Color.Hex(0x8CCB3E)),
+        (9, Meadow),
+        (11.5f, Meadow),
+        (14, Lush),
+        (18, Meadow),
+        (23, Color.Hex(0x93CF45)),
+        (29, Meadow),
+        (36, Lush),
+        (44, Color.Hex(0xB9CF4A)),
+        (53, Meadow),
+        (63, Lush),
+        (75, Color.Hex(0x3E9A48)),
+        (HillRadius, Color.Hex(0x3E9A48)),
     ];
 
     public static Mesh Mesh { get; } =
@@ -42,7 +61,12 @@ internal static class PaddockGround
         return rise * rise * 5 + rise * roll * 2;
     }
 
-    private static void Facet(MeshBuilder kit, (int Ring, int Side) a, (int Ring, int Side) b, (int Ring, int Side) c)
+    private static void Facet(
+        MeshBuilder kit,
+        (int Ring, int Side) a,
+        (int Ring, int Side) b,
+        (int Ring, int Side) c
+    )
     {
         var shade = 1 + 0.025f * Jitter.Of(a.Ring, a.Side, b.Ring);
         kit.Triangle(Corner(a), Corner(c), Corner(b), Tint(a), Tint(c), Tint(b));

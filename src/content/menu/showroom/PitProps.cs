@@ -5,7 +5,14 @@ namespace TwinRuts.Content.Menu.Showroom;
 /// <summary>A racing team's clutter. Each piece stands on its origin and faces -z.</summary>
 internal static class PitProps
 {
-    private static readonly Color[] Bright = [Palette.Red, Palette.Yellow, Palette.Blue, Palette.White, Palette.Orange];
+    private static readonly Color[] Bright =
+    [
+        Palette.Red,
+        Palette.Yellow,
+        Palette.Blue,
+        Palette.White,
+        Palette.Orange,
+    ];
 
     /// <summary>Groups of props, one for each stretch of the fence.</summary>
     public static IReadOnlyList<Action<MeshBuilder>> Corners { get; } =
@@ -32,7 +39,12 @@ internal static class PitProps
         {
             var (from, to) = (OnString(i), OnString(i + 1));
             kit.Tube(from, to, 0.012f, Palette.White, sides: 3);
-            kit.Sheet(Bright[i % Bright.Length], OnString(i + 0.12f), OnString(i + 0.88f), (from + to) / 2 - Vector3.UnitY * 0.36f);
+            kit.Sheet(
+                Bright[i % Bright.Length],
+                OnString(i + 0.12f),
+                OnString(i + 0.88f),
+                (from + to) / 2 - Vector3.UnitY * 0.36f
+            );
         }
 
         Vector3 OnString(float place)
@@ -68,7 +80,15 @@ internal static class PitProps
 
     private static void Depot(MeshBuilder kit)
     {
-        foreach (var (x, y, z, color) in ((float, float, float, Color)[])[(-0.3f, 0, 0, Palette.Red), (0.3f, 0, 0, Palette.Blue), (0, 0.74f, 0, Palette.Yellow), (1.2f, 0, -0.3f, Palette.Red)])
+        foreach (
+            var (x, y, z, color) in ((float, float, float, Color)[])
+                [
+                    (-0.3f, 0, 0, Palette.Red),
+                    (0.3f, 0, 0, Palette.Blue),
+                    (0, 0.74f, 0, Palette.Yellow),
+                    (1.2f, 0, -0.3f, Palette.Red),
+                ]
+        )
         {
             using (kit.At(x, y, z))
                 Drum(kit, color);
@@ -89,7 +109,11 @@ internal static class PitProps
     private static void Tent(MeshBuilder kit, Color team)
     {
         const int Stripes = 16;
-        kit.BothEnds(() => kit.BothSides(() => kit.Tube(new(0.95f, 0, 0.95f), new(0.95f, 1.6f, 0.95f), 0.035f, Palette.Chrome)));
+        kit.BothEnds(() =>
+            kit.BothSides(() =>
+                kit.Tube(new(0.95f, 0, 0.95f), new(0.95f, 1.6f, 0.95f), 0.035f, Palette.Chrome)
+            )
+        );
         using var glow = kit.Glow(0.25f);
         kit.Lathe(
             Outlines.Of((1.45f, 1.42f), (1.45f, 1.62f), (0.5f, 2.05f), (0, 2.45f)),
@@ -108,7 +132,14 @@ internal static class PitProps
     private static void TyreStack(MeshBuilder kit, int tyres)
     {
         const float Thickness = 0.25f;
-        var profile = Outlines.Of((0.3f, 0), (0.37f, 0.06f), (0.37f, Thickness - 0.06f), (0.3f, Thickness), (0.18f, Thickness), (0.17f, 0.1f));
+        var profile = Outlines.Of(
+            (0.3f, 0),
+            (0.37f, 0.06f),
+            (0.37f, Thickness - 0.06f),
+            (0.3f, Thickness),
+            (0.18f, Thickness),
+            (0.17f, 0.1f)
+        );
         Color[] paints = [Palette.Rubber, Palette.White, Palette.Red];
         for (var tyre = 0; tyre < tyres; tyre++)
         {
@@ -119,7 +150,14 @@ internal static class PitProps
 
     private static void Drum(MeshBuilder kit, Color color) =>
         kit.Lathe(
-            Outlines.Of((0.26f, 0), (0.26f, 0.22f), (0.28f, 0.25f), (0.28f, 0.49f), (0.26f, 0.52f), (0.26f, 0.74f)),
+            Outlines.Of(
+                (0.26f, 0),
+                (0.26f, 0.22f),
+                (0.28f, 0.25f),
+                (0.28f, 0.49f),
+                (0.26f, 0.52f),
+                (0.26f, 0.74f)
+            ),
             12,
             (band, _) => band == 2 ? Palette.White : color
         );
@@ -127,6 +165,10 @@ internal static class PitProps
     private static void Cone(MeshBuilder kit)
     {
         kit.Box(new(0, 0.02f, 0), new(0.36f, 0.04f, 0.36f), Palette.Orange);
-        kit.Lathe(Outlines.Of((0.14f, 0.04f), (0.1f, 0.2f), (0.07f, 0.32f), (0.025f, 0.5f)), 8, (band, _) => band == 1 ? Palette.White : Palette.Orange);
+        kit.Lathe(
+            Outlines.Of((0.14f, 0.04f), (0.1f, 0.2f), (0.07f, 0.32f), (0.025f, 0.5f)),
+            8,
+            (band, _) => band == 1 ? Palette.White : Palette.Orange
+        );
     }
 }

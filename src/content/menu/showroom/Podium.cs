@@ -22,9 +22,18 @@ internal static class Podium
 
     private static void Skirt(MeshBuilder kit) =>
         kit.Lathe(
-            Outlines.Of((Radius + 0.16f, -Height), (Radius + 0.16f, -0.17f), (Radius + 0.04f, -0.15f), (Radius + 0.04f, -0.03f), (Radius, 0)),
+            Outlines.Of(
+                (Radius + 0.16f, -Height),
+                (Radius + 0.16f, -0.17f),
+                (Radius + 0.04f, -0.15f),
+                (Radius + 0.04f, -0.03f),
+                (Radius, 0)
+            ),
             Sides,
-            (band, side) => band < 2 ? Palette.Navy : side / 2 % 2 == 0 ? Palette.Red : Palette.White,
+            (band, side) =>
+                band < 2 ? Palette.Navy
+                : side / 2 % 2 == 0 ? Palette.Red
+                : Palette.White,
             capped: false
         );
 
@@ -45,6 +54,9 @@ internal static class Podium
     private static void Lamps(MeshBuilder kit)
     {
         using var glow = kit.Glow();
-        kit.Around(Sides / 2, () => kit.Ball(new(0, -0.15f, Radius + 0.1f), 0.035f, Palette.LampLight, detail: 0));
+        kit.Around(
+            Sides / 2,
+            () => kit.Ball(new(0, -0.15f, Radius + 0.1f), 0.035f, Palette.LampLight, detail: 0)
+        );
     }
 }

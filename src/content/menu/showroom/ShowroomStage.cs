@@ -74,7 +74,16 @@ internal static class ShowroomStage
         foreach (var entry in DriverCatalogue.All)
         {
             var figure = DriverFigure.Build(holder, entry.Model, DriverPose.Waving, entry.Name);
-            figure.Root.Hidden().Add(new karakter_ozellik { isim = entry.Name, detay = entry.Description, fiyat = entry.Price });
+            figure
+                .Root.Hidden()
+                .Add(
+                    new karakter_ozellik
+                    {
+                        isim = entry.Name,
+                        detay = entry.Description,
+                        fiyat = entry.Price,
+                    }
+                );
             figure.Root.Add(new Greeting(figure, camera));
             figure.Root.Add(new Arrival());
         }
