@@ -8,13 +8,14 @@ namespace TwinRuts.Content.Hud;
 /// <summary>What must be seen while the HUD is hidden, on a canvas of its own behind it.</summary>
 internal static class Banners
 {
-    private const float CountdownHeight = 190;
+    /// <summary>Over the verge, where it hides neither the trucks nor the starting lamps.</summary>
+    private static readonly Vector2 Countdown = new(170, -230);
 
     public static void AddTo(SceneObject dashboard, oyunici race)
     {
         var banners = dashboard.AddGroup("Banners");
-        banners.Add(new Canvas { Order = -1 });
-        DrivingControls.AddLegend(banners, At.Top(0, Margin, 720, 132)).Add(new UntilCountdown(race));
+        banners.Add(new Canvas { Order = BannerOrder });
+        DrivingControls.AddLegend(banners, At.TopRight(Margin, 132, 620, 128)).Add(new UntilCountdown(race));
         AddMissionGoal(banners, race);
         AddLowFuel(banners, race);
         AddCountdown(banners, race);
@@ -23,9 +24,7 @@ internal static class Banners
 
     private static void AddMissionGoal(SceneObject banners, oyunici race)
     {
-        var goal = banners
-            .AddImage("Mission", Plates.Matt(Tone.Navy, 26), At.Bottom(0, Margin, 920, 76))
-            .Owner;
+        var goal = banners.AddImage("Mission", Plates.Matt(Tone.Navy, 26), At.Bottom(0, 20, 920, 76)).Owner;
         race.gorev_yazi_panel = goal.Hidden();
         goal.AddImage("Icon", Icons.Target, At.Left(-16, 0, 92, 92));
         race.gorev_yazi = goal.AddTitle("Mission goal", "", At.Fill(90, 8, 28, 8), 36);
@@ -47,7 +46,7 @@ internal static class Banners
         (race.bas2, race.ses2) = Step("2", Tone.Orange);
         (race.bas1, race.ses1) = Step("1", Tone.Gold);
         race.go = banners
-            .AddTitle("Go", "GO!", At.Centre(0, CountdownHeight, 640, 280), 260, Tone.Green)
+            .AddTitle("Go", "GO!", At.Centre(Countdown.X, Countdown.Y, 640, 280), 260, Tone.Green)
             .Owner;
         race.go.Hidden().Tilted(5).Add(new PopIn(fromScale: 0.2f, seconds: 0.3f));
         race.sesgo = banners.AddChild("Go sound").AddSound(Sounds.Go).Owner;
@@ -55,7 +54,7 @@ internal static class Banners
         (SceneObject Picture, SceneObject Sound) Step(string count, Tone tone)
         {
             var disc = banners
-                .AddPlate($"Count {count}", At.Centre(0, CountdownHeight, 260, 260), tone, 130)
+                .AddPlate($"Count {count}", At.Centre(Countdown.X, Countdown.Y, 260, 260), tone, 130)
                 .Hidden();
             disc.AddTitle("Figure", count, At.Fill(20).Moved(-12, 4), 200);
             disc.Add(new PopIn(fromScale: 1.7f, seconds: 0.3f));

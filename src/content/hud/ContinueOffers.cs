@@ -60,7 +60,7 @@ internal static class ContinueOffers
             price.Icon
         );
         body.AddButton("Watch", "FREE", choice.InRow(1, 2, ButtonGap), Tone.Purple, watch, Icons.Video);
-        var balance = body.Parent!.AddBalance("Balance", price.Icon, At.Top(0, 40, 300, 68), Tone.Gold);
+        var balance = body.AddBalance("Balance", price.Icon, At.Top(0, -152, 300, 68), Tone.Gold);
         body.Add(new Affordability(price, buy, balance));
 
         var bar = body.AddBar("Time left", At.Top(26, 322, Width - 152, 40), Tone.Gold);

@@ -19,12 +19,7 @@ internal static class Instruments
         AddRecord(dashboard, race);
         AddClock(dashboard, race);
         AddPoints(dashboard, race);
-        var gems = dashboard.AddBalance(
-            "Gems",
-            Icons.Gem,
-            At.TopLeft(Margin + 12, SecondRow, 220, 68),
-            Tone.Cyan
-        );
+        var gems = dashboard.AddBalance("Gems", Icons.Gem, At.TopLeft(Margin + 12, SecondRow, 220, 68));
         race.toplanan_particle = gems.Owner.Parent!.Hidden();
     }
 

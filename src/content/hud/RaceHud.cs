@@ -6,6 +6,9 @@ namespace TwinRuts.Content.Hud;
 /// <summary>The race's whole interface, on the object that carries the race manager.</summary>
 public static class RaceHud
 {
+    /// <summary>The order of the canvas with the countdown, the mission goal and the warnings.</summary>
+    public const int BannerOrder = -1;
+
     /// <summary>The gap that the instruments and the pedals keep from the screen's edges.</summary>
     internal const float Margin = 32;
 
@@ -27,7 +30,7 @@ public static class RaceHud
         ContinueOffers.AddTo(panels, race);
         ResultPanels.AddTo(panels, race);
         RewardPanels.AddTo(panels, race);
-        dashboard.Add(new FadeBehind(panels));
+        dashboard.Add(new FadeBehind(panels, race));
         RivalNames.AddTo(race);
 
         race.loading_screen = hud.AddLoadingScreen("Loading", out var hint);
@@ -47,14 +50,14 @@ public static class RaceHud
     private static SceneObject Part(oyunici race, string name) =>
         race.Owner.Tree().First(part => part.Name == name);
 
-    /// <summary>Fades the dashboard out while any panel is open. It stays switched on, since the race reads it.</summary>
-    private sealed class FadeBehind(SceneObject panels) : Component
+    /// <summary>Fades the dashboard out while a panel or the ending is shown. It stays switched on, since the race reads it.</summary>
+    private sealed class FadeBehind(SceneObject panels, oyunici race) : Component
     {
         private const float FadeSeconds = 0.15f;
 
         protected override void OnLateFrame()
         {
-            var isCovered = false;
+            var isCovered = race.son_karakter is { Active: true };
             for (var panel = 0; panel < panels.ChildCount; panel++)
                 isCovered |= panels.Child(panel).Active;
             var rect = Owner.Get<UiRect>();

@@ -48,17 +48,20 @@ internal static class ResultPanels
         (race.kaybettin_panel, race.sonuc_end) = (dialog.Root, dialog.Title);
         (race.score1_end, race.earn_more_vs, race.x2_buton) = AddEarningsAndExits(dialog.Body, race);
 
-        var rows = isMission ? 2 : 3;
-        var distance = AddFigureRow(dialog.Body, 0, rows, Icons.Road, "DISTANCE");
+        var distance = AddFigureRow(dialog.Body, 0, Icons.Road, "DISTANCE");
         race.son_mesafe = distance.AddTitle("Run distance", "0M", At.Left(150, -22, 300, 70), 62).AlignLeft();
         race.score2_end = AddCoins(distance, "Distance pay");
-        var points = AddFigureRow(dialog.Body, 1, rows, Icons.Star, "POINTS");
+        var points = AddFigureRow(dialog.Body, 1, Icons.Star, "POINTS");
         points.AddTitle("Source", "Coins and jumps", At.Left(150, -22, 320, 70), 40).AlignLeft();
         race.bonus_vs = AddCoins(points, "Points pay");
-        var best = AddFigureRow(dialog.Body, 2, rows, Icons.Trophy, "BEST ON THIS MAP");
+        var best = AddFigureRow(dialog.Body, 2, Icons.Trophy, "BEST ON THIS MAP");
         race.best_end = best.AddTitle("Best distance", "0M", At.Left(150, -22, 300, 70), 62, Tone.Gold)
             .AlignLeft();
-        best.Active = !isMission;
+        var goal = AddFigureRow(dialog.Body, 2, Icons.Target, "GOAL");
+        goal.AddTitle("Missed goal", "", At.Left(150, -22, 550, 70), 32)
+            .AlignLeft()
+            .Owner.Add(new Echo(race.gorev_yazi));
+        (best.Active, goal.Active) = (!isMission, isMission);
     }
 
     private static void AddRace(SceneObject panels, oyunici race)
@@ -134,15 +137,9 @@ internal static class ResultPanels
         );
     }
 
-    private static SceneObject AddFigureRow(
-        SceneObject body,
-        int index,
-        int count,
-        Sprite icon,
-        string caption
-    )
+    private static SceneObject AddFigureRow(SceneObject body, int index, Sprite icon, string caption)
     {
-        var row = AddRow(body, caption, index, count);
+        var row = AddRow(body, caption, index, count: 3);
         row.AddImage("Icon", icon, At.Left(24, 0, 104, 104));
         row.AddCaption("Caption", caption, At.Left(152, 34, 400, 40), 28).AlignLeft();
         return row;
@@ -169,7 +166,7 @@ internal static class ResultPanels
         var portrait = row.AddPortraits("Portrait", At.Left(142, 0, face, face));
         portrait.Add(new resim_ac());
         var name = row.AddTitle($"{ordinal} name", "", At.Fill(160 + face, 10, 170, 10), 46).AlignLeft();
-        row.Add(new PlayerHighlight(name));
+        row.Add(new Standing(place, name, portrait));
         if (place == 0)
             row.AddImage("Trophy", Icons.Trophy, At.Right(34, 0, 0.76f * face, 0.76f * face));
         return (
@@ -177,25 +174,5 @@ internal static class ResultPanels
             name,
             row.AddTitle($"{ordinal} gap", "", At.Right(22, 0, 140, 60), 34, Tone.Sky).AlignRight()
         );
-    }
-
-    /// <summary>Turns a heading green or red by the verdict that the race manager writes on it.</summary>
-    private sealed class VerdictColour(Label verdict) : Component
-    {
-        protected override void OnLateFrame()
-        {
-            var tone = verdict.Text.Contains("WIN", StringComparison.Ordinal) ? Tone.Green : Tone.Red;
-            verdict.Owner.Parent!.Get<Image>().Sprite = Plates.Glossy(tone, Widgets.PlateRadius);
-        }
-    }
-
-    /// <summary>Lights up the row that has been given the player's name.</summary>
-    private sealed class PlayerHighlight(Label name) : Component
-    {
-        protected override void OnLateFrame()
-        {
-            var isPlayer = name.Text == Store.GetString(Keys.PlayerName);
-            Owner.Get<Image>().Sprite = Plates.Hollow(isPlayer ? Tone.Blue : Tone.Night, Widgets.WellRadius);
-        }
     }
 }

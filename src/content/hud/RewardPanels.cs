@@ -24,7 +24,9 @@ internal static class RewardPanels
             Tone.Green
         );
         race.mission_completed = root;
-        root.AddCue(Sounds.Win);
+        // A won race has had its fanfare on the ending stage.
+        if (!panels.Scene.Game.Store.IsMission(MissionGoal.FinishFirst))
+            root.AddCue(Sounds.Win);
 
         var podium = body.AddWell("Podium", At.TopLeft(48, 96, 620, 480));
         AddPrize(podium, Icons.Trophy, At.Centre(0, 40, 244, 244));

@@ -7,8 +7,11 @@ namespace TwinRuts.Content.Hud;
 internal static class RivalBars
 {
     private const float Height = 28;
-    private const float RivalSize = 36;
-    private const float PlayerSize = 46;
+    private const float RivalSize = 32;
+    private const float PlayerSize = 42;
+
+    /// <summary>Rivals ride on top of the bar, so that the player's marker never hides one.</summary>
+    private static readonly Vector2 AboveTheBar = new(0.5f, -0.1f);
 
     public static void AddTo(SceneObject dashboard, oyunici race)
     {
@@ -39,7 +42,7 @@ internal static class RivalBars
         var markers = bar.AddGroup("Markers", At.Centre(0, 0, ProgressBar.Length, Height));
         markers.Add(mover);
         foreach (var rival in rivals)
-            AddMarker(markers, "Rival", RivalSize, rival);
+            AddMarker(markers, "Rival", RivalSize, rival).Get<UiRect>().Pivot = AboveTheBar;
         var player = AddMarker(markers, "Player", PlayerSize, Tone.Red);
         player.AddTitle("Caption", "YOU", At.Centre(0, -40, 80, 30), 24);
         covered.Owner.Add(new FillUpTo(player.Get<UiRect>()));

@@ -26,10 +26,10 @@ public static partial class Icons
     );
 
     public static readonly Sprite Gem = Icon(s =>
-        s.Solid("M27 16H73L93 41L50 90L7 41Z", Cyan)
+        s.Solid("M27 16H73L93 41L50 90L7 41Z", Magenta)
             .Shine("M27 16H73L93 41H7Z")
             .Shine("M50 16L68 41L50 90L32 41Z")
-            .Flat("M68 41H93L50 90Z", Blue, 0.55f)
+            .Flat("M68 41H93L50 90Z", Purple, 0.55f)
     );
 
     public static readonly Sprite Star = Icon(s =>

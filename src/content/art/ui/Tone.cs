@@ -22,6 +22,7 @@ public readonly record struct Tone(uint Top, uint Bottom)
     public static readonly Tone Orange = new(0xFFB43A, 0xF0701A);
     public static readonly Tone Red = new(0xFF6450, 0xD1261F);
     public static readonly Tone Pink = new(0xFF8FC0, 0xE5408A);
+    public static readonly Tone Magenta = new(0xFF8CF8, 0xC428E0);
     public static readonly Tone Purple = new(0xB47BFA, 0x7036CE);
     public static readonly Tone Bronze = new(0xF0A868, 0xA85E2C);
 

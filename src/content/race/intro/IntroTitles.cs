@@ -1,4 +1,5 @@
 using TwinRuts.Content.Art.Ui;
+using TwinRuts.Content.Hud;
 using TwinRuts.Game.Presentation;
 
 namespace TwinRuts.Content.Race;
@@ -34,7 +35,7 @@ public sealed class IntroTitles : Component
     public static void AddTo(SceneObject path, string map)
     {
         var canvas = path.AddChild("Intro titles");
-        canvas.Add(new Canvas());
+        canvas.Add(new Canvas { Order = RaceHud.BannerOrder - 1 });
         canvas.Add(new IntroTitles(canvas, map, TaskOf(path.Scene.Game.Store))).Arrange();
     }
 

@@ -15,6 +15,8 @@ public abstract class ProgressBar : Component
     /// <summary>A marker that has reached the end stays there.</summary>
     protected void MoveMarker(int child, SceneObject? truck)
     {
+        // The route builder may lay the finish after this bar has started.
+        Finish ??= Scene.FindTagged(Tags.Finish);
         var marker = Owner.Child(child).Get<UiRect>();
         if (Finish is null || truck is null || marker.AnchoredPosition.X >= Length)
             return;
@@ -31,7 +33,6 @@ public sealed class vs_yaris_mesafeleri : ProgressBar
         var race = canvas.Get<oyunici>();
         if (race.yapay_arac_vs is null)
             return;
-        Finish ??= Scene.FindTagged(Tags.Finish);
         MoveMarker(1, race.player);
         MoveMarker(0, race.yapay_arac_vs);
     }
@@ -41,8 +42,6 @@ public sealed class vs_yaris_mesafeleri : ProgressBar
 public sealed class bat_yaris_mesafeleri : ProgressBar
 {
     private const int Rivals = 3;
-
-    protected override void OnStart() => Finish = Scene.FindTagged(Tags.Finish);
 
     protected override void OnFrame()
     {
