@@ -48,6 +48,8 @@ internal sealed class DrawLists(GpuResources resources)
             var model = renderer.Owner.WorldMatrix;
             model.Translation -= view.Eye;
             var (centre, extent) = Enclose(renderer.Mesh.Bounds, model);
+            if (Vector3.Max(Vector3.Abs(centre) - extent, Vector3.Zero).Length() > renderer.Range)
+                continue;
             var underMap = shadows.HasValue && sunlit.Touches(centre, extent);
             var material = renderer.Material;
             if (underMap && renderer.CastsShadow && material.Blend == Blend.Opaque)

@@ -15,4 +15,7 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Component
 
     public bool CastsShadow { get; set; } = true;
     public bool ReceivesShadow { get; set; } = true;
+
+    /// <summary>The mesh is left out when all of it is farther from the camera than this.</summary>
+    public float Range { get; set; } = float.PositiveInfinity;
 }

@@ -13,10 +13,11 @@ namespace TwinRuts.Playtest;
 internal sealed class MapShots : IShotList
 {
     /// <summary>The truck stands this far short of a short feature, and this far into a long one.</summary>
-    private const float Approach = 4,
+    private const float Approach = 3,
         Inroad = 10;
-    private const float LongFeature = 24;
-    private const float LeastSpacing = 18;
+    private const float LongFeature = 22,
+        TinyFeature = 10;
+    private const float LeastSpacing = 11;
 
     public IEnumerable<Shot> Shots => MapCatalogue.All.SelectMany(Of);
 
@@ -47,7 +48,7 @@ internal sealed class MapShots : IShotList
         foreach (var feature in piece.Features)
         {
             var stop = feature.Length < LongFeature ? from - Approach : from + Inroad;
-            if (stop - last >= LeastSpacing || (last == 0 && stop > 0))
+            if (stop - last >= LeastSpacing || feature.Length < TinyFeature)
                 yield return last = stop;
             from += feature.Length;
         }
@@ -81,7 +82,7 @@ internal sealed class MapShots : IShotList
             along == 0 ? 0 : driver.Scene.FindTagged(Tags.FirstPiece)!.Get<level_ic>().son.Position.X + along
         );
         driver.FramesPerSecond = 10;
-        driver.Play(3);
+        driver.Play(3.5f);
         return driver;
     }
 

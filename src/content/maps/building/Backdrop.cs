@@ -10,9 +10,6 @@ internal static class Backdrop
     private const float CameraDistance = 8;
     private const float PlainReach = 700;
 
-    /// <summary>Only this far ahead does the plain close over the track's own strip.</summary>
-    private const float TrackReach = 240;
-
     private static readonly Material Unfogged = new() { Fogged = false };
 
     public static void Add(Scene scene, MapDescription map)
@@ -51,7 +48,11 @@ internal static class Backdrop
             var band = backdrop.AddChild("Layer");
             band.LocalEulerAngles = new Vector3(0, turn, 0);
             foreach (var chunk in scenery.Chunks)
-                chunk.Show(band.AddChild("Tile"), layer.Fogged ? Materials.Painted : Unfogged);
+                chunk.Show(
+                    band.AddChild("Tile"),
+                    layer.Fogged ? Materials.Painted : Unfogged,
+                    float.PositiveInfinity
+                );
             band.Add(new EndlessTiles(layer.TileLength));
         }
     }
@@ -59,7 +60,7 @@ internal static class Backdrop
     private static void DrawPlain(MeshBuilder kit, MapDescription map)
     {
         kit.BothSides(() => Sheet(-PlainReach, PlainReach, Track.LandDepth, PlainReach, map.PlainLevel));
-        Sheet(TrackReach, PlainReach, -Track.LandDepth, Track.LandDepth, map.PlainLevel);
+        Sheet(Track.LandRange, PlainReach, -Track.LandDepth, Track.LandDepth, map.PlainLevel);
 
         void Sheet(float left, float right, float near, float far, float y) =>
             kit.Quad(

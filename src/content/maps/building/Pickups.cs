@@ -69,7 +69,7 @@ internal static class Pickups
             name,
             new Vector3(x, site.Scenery.Terrain.Course.FlightPath(x) + HoverHeight, Track.NearLane)
         );
-        pickup.Add(new MeshRenderer(mesh, Materials.Unlit));
+        pickup.Add(new MeshRenderer(mesh, Materials.Unlit) { Range = Track.DetailRange });
         pickup.Add(
             new BoxCollider
             {

@@ -66,7 +66,7 @@ internal sealed class PieceBuilder
 
         Scenery.Complete();
         foreach (var chunk in Scenery.Chunks)
-            chunk.Show(stages.AddChild($"Scenery from {chunk.From}"), Materials.Painted);
+            chunk.Show(stages.AddChild($"Scenery from {chunk.From}"), Materials.Painted, Track.LandRange);
         return holder.Add(
             new level_ic { bas = holder, son = holder.AddChild("End", new Vector3(course.Length, 0, 0)) }
         );

@@ -6,9 +6,13 @@ internal sealed class Scenery
     /// <summary>Nothing of the map's usual props stands where a channel is deeper than this.</summary>
     private const float DryDepth = 0.05f;
 
+    /// <summary>A prop whose box measures less than this from corner to corner is litter.</summary>
+    private const float LitterSize = 0.6f;
+    private const float TallProp = 1.8f;
+
     private readonly float chunkLength;
     private readonly Func<float, bool> isNear;
-    private readonly List<(Vector2 Centre, float Radius)> claims = [];
+    private readonly List<(Vector2 Centre, float Radius, bool TallOnly)> claims = [];
 
     /// <param name="isNear">Tells the depths that go in a chunk's near batch, which alone casts and takes shadows.</param>
     public Scenery(Terrain terrain, float chunkLength, int seed, Func<float, bool> isNear)
@@ -62,7 +66,9 @@ internal sealed class Scenery
     public float Place(Prop prop, Vector3 position, float turn, float scale) =>
         Place(prop, prop.Pick(Dice), position, turn, scale);
 
-    public void Claim(float x, float z, float radius) => claims.Add((new Vector2(x, z), radius));
+    /// <summary>Keeps props off a circle; with <paramref name="tallOnly"/>, only those that would hide something.</summary>
+    public void Claim(float x, float z, float radius, bool tallOnly = false) =>
+        claims.Add((new Vector2(x, z), radius, tallOnly));
 
     /// <param name="yields">Whether it keeps off channels and the features' own plots.</param>
     public void Strew(Scatter scatter, float from, float to, bool yields)
@@ -77,7 +83,10 @@ internal sealed class Scenery
             var model = prop.Pick(Dice);
             var scale = Dice.Range(scatter.Scale.Least, scatter.Scale.Most);
             var radius = Footprint(model) * scale;
-            if (!Grows(scatter.Cover, x, z, channel) || IsTaken(x, z, radius * 0.7f, yields))
+            if (
+                !Grows(scatter.Cover, x, z, channel)
+                || IsTaken(x, z, radius * 0.7f, model.Bounds.Max.Y * scale > TallProp, yields)
+            )
                 continue;
             var y = Terrain.Height(x, z) + Dice.Range(scatter.Lift.Least, scatter.Lift.Most);
             Place(prop, model, new Vector3(x, y, z), Dice.Range(-scatter.Turn, scatter.Turn), scale);
@@ -93,7 +102,10 @@ internal sealed class Scenery
         foreach (var (start, end) in Spans(from, to, lining.Span))
         {
             var middle = (start + end) / 2;
-            if (Grows(lining.Cover, middle, lining.Z, channel) && !IsTaken(middle, lining.Z, 0, yields))
+            if (
+                Grows(lining.Cover, middle, lining.Z, channel)
+                && !IsTaken(middle, lining.Z, 0, isTall: false, yields)
+            )
                 Stretch(Dice.Pick(lining.Props), lining.Span, Ground(start), Ground(end));
         }
 
@@ -127,7 +139,8 @@ internal sealed class Scenery
         var placement =
             Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(turn));
         placement.Translation = position;
-        BatchAt(position.X, position.Z).Place(model, placement);
+        var isLitter = isNear(position.Z) && model.Bounds.Size.Length() * scale < LitterSize;
+        (isLitter ? ChunkAt(position.X).Litter : BatchAt(position.X, position.Z)).Place(model, placement);
         if (prop.Enliven is { } enliven)
             ChunkAt(position.X).Living.Add(new LivingProp(enliven, position, turn, scale));
         return Footprint(model) * scale;
@@ -136,12 +149,13 @@ internal sealed class Scenery
     private bool Grows(float cover, float x, float z, int channel) =>
         cover >= 1 || Terrain.Wander(x, z, channel) < (cover - 0.5f) * 2;
 
-    private bool IsTaken(float x, float z, float radius, bool yields)
+    private bool IsTaken(float x, float z, float radius, bool isTall, bool yields)
     {
-        foreach (var (centre, claimed) in claims)
+        foreach (var (centre, claimed, tallOnly) in claims)
         {
             if (
-                MathF.Abs(centre.X - x) < claimed + radius
+                (isTall || !tallOnly)
+                && MathF.Abs(centre.X - x) < claimed + radius
                 && Vector2.Distance(centre, new Vector2(x, z)) < claimed + radius
             )
                 return true;

@@ -49,8 +49,16 @@ public sealed class Site
         Scenery.Place(prop, position, turn, scale);
 
     /// <summary>Stands a prop on the ground and keeps other props away from it.</summary>
-    public void Landmark(Prop prop, float x, float z, float turn = 0, float scale = 1) =>
-        Scenery.Claim(x, z, Scenery.Place(prop, OnGround(x, z), turn, scale));
+    public void Landmark(Prop prop, float x, float z, float turn = 0, float scale = 1)
+    {
+        var radius = Scenery.Place(prop, OnGround(x, z), turn, scale);
+        Scenery.Claim(x, z, radius);
+
+        // The camera comes from the left, so that is where a tree would hide it from.
+        var gap = (z - Track.FarEdge) / 2;
+        if (gap > 0)
+            Scenery.Claim(x - gap, z - gap, gap + radius / 2, tallOnly: true);
+    }
 
     public void Strew(Scatter scatter) => Scenery.Strew(scatter, From, To, yields: false);
 
@@ -95,8 +103,9 @@ public sealed class Site
                 var half = (farZ - nearZ) / 2;
                 var tip = 1 - Ease.Clamp01(MathF.Min(x - from, to - x) / MathF.Min(half, (to - from) / 2));
                 var width =
-                    half * MathF.Sqrt(1 - tip * tip * 0.92f)
-                    - MathF.Min(0.3f, half / 3) * Noise.Perlin(x * 0.9f, side + 0.4f);
+                    half
+                    * MathF.Sqrt(1 - tip * tip * 0.92f)
+                    * (1.18f - 0.45f * Noise.Perlin(x * 0.8f, side + 0.4f));
                 return OnRoad(x, nearZ + half + side * width) + new Vector3(0, lift, 0);
             }
         });

@@ -11,9 +11,8 @@ internal sealed class Terrain(Landscape landscape, Course course, int seed, Colo
     /// <summary>The metres at each end over which the ground's own noise gives way to the common one.</summary>
     private const float SeamLength = 10;
 
-    /// <summary>A channel has its full depth to this z and has closed at the next, short of the backdrop.</summary>
-    private const float CutReach = 13;
-    private const float CutEnd = 20;
+    /// <summary>The outer share of a channel's reach, over which it closes.</summary>
+    private const float ClosingShare = 0.4f;
 
     private const float ReliefFade = 0.9f;
     private const float PlotFade = 1.5f;
@@ -48,8 +47,12 @@ internal sealed class Terrain(Landscape landscape, Course course, int seed, Colo
             + stretch.Relief(x) * (1 - Ease.Smooth(offRoad / ReliefFade));
     }
 
-    public float CutDepth(float x, float z) =>
-        course.At(x).Cut(x) * (1 - Ease.Smooth((MathF.Abs(z) - CutReach) / (CutEnd - CutReach)));
+    public float CutDepth(float x, float z)
+    {
+        var stretch = course.At(x);
+        return stretch.Cut(x)
+            * Ease.Smooth((1 - MathF.Abs(z - Track.Middle) / stretch.Feature.CutReach) / ClosingShare);
+    }
 
     public Vector3 Corner(Row row, float x)
     {
@@ -69,7 +72,12 @@ internal sealed class Terrain(Landscape landscape, Course course, int seed, Colo
             if (plot.Covers(row.Z))
                 color = Color.Lerp(color, plot.Color, MathF.Min(x - stretch.From, stretch.To - x) / PlotFade);
         }
-        return Color.Lerp(color, bank, CutDepth(x, row.Z) / FullBankDepth * 0.85f);
+        var isRoad = row.Z is >= Track.NearEdge and <= Track.FarEdge;
+        return Color.Lerp(
+            color,
+            bank,
+            Ease.Clamp01(CutDepth(x, row.Z) / FullBankDepth) * (isRoad ? 0.5f : 0.9f)
+        );
     }
 
     /// <summary>Smooth noise from about -1 to 1; each channel is a pattern of its own.</summary>

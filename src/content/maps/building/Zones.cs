@@ -31,7 +31,8 @@ internal static class Zones
     public static void AddMud(Site site, Lane lane)
     {
         var mud = site.Fittings.Mud;
-        Pool(site, lane, rim: mud.Shaded(1.35f), mud, shine: mud.Shaded(1.7f), glow: 0);
+        Pool(site, lane, rim: mud.Shaded(1.35f), mud, shine: Color.Lerp(mud, Palette.Cream, 0.35f), glow: 0);
+        Clods(site, lane, mud);
         var zone = Volume(site, "Mud", lane, site.OnRoad(site.X(0.5f)).Y);
         zone.Add(
             new particle_camur
@@ -72,22 +73,36 @@ internal static class Zones
             using var glow = kit.Glow(0.6f);
             foreach (var (near, far) in rows.Zip(rows.Skip(1)))
             {
-                foreach (var (from, to) in Scenery.Spans(site.From, site.To, 1))
+                foreach (var (from, to) in Scenery.Spans(site.From, site.To, 0.6f))
                 {
-                    var ripple = Noise.Perlin(from * 0.55f + 0.3f, near.Z * 0.9f + 0.3f);
-                    var color = Color.Lerp(water.Shaded(0.9f), Color.White, (ripple - 0.4f) * 0.7f);
-                    kit.Quad(
+                    var (a, b, c, d) = (
                         Surface(near, from),
                         Surface(far, from),
                         Surface(far, to),
-                        Surface(near, to),
-                        color
+                        Surface(near, to)
                     );
+                    kit.Triangle(a, b, c, Tint(a), Tint(b), Tint(c));
+                    kit.Triangle(a, c, d, Tint(a), Tint(c), Tint(d));
                 }
             }
         });
 
-        Vector3 Surface(Row row, float x) => new(x, terrain.Uncut(row, x) - freeboard, row.Z);
+        Vector3 Surface(Row row, float x) =>
+            new(x, terrain.Uncut(row, x) - row.Rise * OnRoad(row) - freeboard, row.Z);
+
+        // Water lies level over ruts.
+        static float OnRoad(Row row) => row.Z is >= Track.NearEdge and <= Track.FarEdge ? 1 : 0;
+
+        // Foam where it is shallow, and streaks that run with the current.
+        Color Tint(Vector3 point)
+        {
+            var foam =
+                1 - Ease.Clamp01((terrain.CutDepth(point.X, point.Z) - freeboard) / (0.7f * freeboard));
+            var streak = Ease.Smooth(
+                (Noise.Perlin(point.X * 1.1f + 0.3f, point.Z * 0.45f + 0.3f) - 0.55f) * 4
+            );
+            return Color.Lerp(water.Shaded(0.92f), Color.White, MathF.Max(0.8f * foam, 0.4f * streak));
+        }
     }
 
     public static void AddIce(Site site)
@@ -201,13 +216,27 @@ internal static class Zones
         Glints(site, near, far, shine, glow);
     }
 
+    /// <summary>Lumps that other trucks have thrown up around a pool.</summary>
+    private static void Clods(Site site, Lane lane, Color mud)
+    {
+        var (near, far) = Extent(lane);
+        var clod = Landforms.Stone(mud.Shaded(1.25f), 0.11f);
+        foreach (var (from, to) in Scenery.Spans(site.From - 1, site.To + 2, 0.25f))
+            site.Place(
+                clod,
+                site.OnRoad(site.Dice.Range(from, to), site.Dice.Range(near, far)),
+                site.Dice.Range(0f, 360),
+                site.Dice.Range(0.5f, 1.4f)
+            );
+    }
+
     /// <summary>Streaks of reflected light.</summary>
     private static void Glints(Site site, float near, float far, Color color, float glow)
     {
         foreach (var (from, _) in Scenery.Spans(site.From + 1.2f, site.To - 1.8f, 3 / (far - near)))
         {
             var z = site.Dice.Range(near + 0.45f, far - 0.6f);
-            site.Spill(from, from + site.Dice.Range(0.8f, 1.4f), z, z + 0.14f, 0.045f, color, glow);
+            site.Spill(from, from + site.Dice.Range(1.3f, 1.8f), z, z + 0.18f, 0.045f, color, glow);
         }
     }
 

@@ -21,6 +21,9 @@ public sealed record Feature(float Length)
     /// <summary>The depth of a channel cut across the road and the land.</summary>
     public Profile? Cut { get; init; }
 
+    /// <summary>How far from the middle of the road the channel has closed. It must end short of the backdrop.</summary>
+    public float CutReach { get; init; } = 18;
+
     /// <summary>Something built that carries the wheels, above the lie of the land. The feature draws it itself.</summary>
     public Profile? Deck { get; init; }
 

@@ -59,7 +59,12 @@ public static class Features
 
     /// <summary>A dry ditch to jump; a slow truck can drive through it.</summary>
     public static Feature Pit(float length, float depth) =>
-        new(length) { Cut = share => depth * Hump(share), Layer = Layers.RoughGround };
+        new(length)
+        {
+            Cut = share => depth * Hump(share),
+            CutReach = 5.5f,
+            Layer = Layers.RoughGround,
+        };
 
     /// <summary>Planks across a stream, humped by <paramref name="arch"/> or sagging if that is negative.</summary>
     public static Feature Bridge(float length, float depth, float arch = 0.5f, bool dry = false)

@@ -19,6 +19,13 @@ public static class Track
     /// <summary>The road's grip. It caps a tyre's, so that an icy map's tyres grip no better off the ice.</summary>
     public const float Friction = 1.3f;
 
+    /// <summary>
+    /// How far away small things and a piece's land are still drawn. The race camera never sees as far; only a
+    /// view along the road does.
+    /// </summary>
+    public const float DetailRange = 80,
+        LandRange = 200;
+
     public const float ShortestPiece = 170;
     public const float LongestPiece = 220;
 

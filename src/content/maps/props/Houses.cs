@@ -47,12 +47,19 @@ public static class Houses
         var (half, ridge) = (depth / 2, eaves + pitch);
         var droop = eaves - overhang * pitch / half;
         using var across = kit.Turned(0, 90, 0);
-        kit.Extrude(
-            Outlines.Of((-half, Foundation), (half, Foundation), (half, eaves), (0, ridge), (-half, eaves)),
-            -length / 2,
-            length / 2,
-            Paint.Grounded(wall, 0.88f)
-        );
+        using (kit.Glow(0.4f))
+            kit.Extrude(
+                Outlines.Of(
+                    (-half, Foundation),
+                    (half, Foundation),
+                    (half, eaves),
+                    (0, ridge),
+                    (-half, eaves)
+                ),
+                -length / 2,
+                length / 2,
+                Paint.Grounded(wall, 0.88f)
+            );
         kit.BothEnds(() =>
             kit.Extrude(
                 Outlines.Of(

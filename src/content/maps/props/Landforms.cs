@@ -19,15 +19,20 @@ public static class Landforms
                 )
         );
 
-    /// <summary>A craggy peak, capped in another colour above <paramref name="capFrom"/> of its height.</summary>
+    /// <summary>A craggy peak, capped in another colour above <paramref name="capFrom"/> of its height. It is lit softly, as through haze.</summary>
     public static Prop Mountain(Paint rock, Color cap, float radius, float height, float capFrom = 0.62f) =>
         new(
             (kit, dice) =>
             {
                 const int sides = 11;
-                float[] levels = [-0.15f, capFrom / 2, capFrom, (1 + capFrom) / 2 + 0.06f, 1];
+                using var haze = kit.Glow(0.45f);
+                float[] levels = [-0.15f, capFrom * 0.72f, capFrom, (1 + capFrom) / 2 + 0.06f, 1];
                 var summit = dice.Within(new Vector3(radius * 0.2f, 0, radius * 0.1f));
-                kit.Loft(Array.ConvertAll(levels, Ring), (band, _) => band >= 2 ? cap : rock, capped: false);
+                kit.Loft(
+                    Array.ConvertAll(levels, Ring),
+                    (band, side) => band >= 2 || (band == 1 && side % 4 == 1) ? cap : rock,
+                    capped: false
+                );
 
                 Vector3[] Ring(float level) =>
                     [

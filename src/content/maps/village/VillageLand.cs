@@ -37,7 +37,7 @@ internal static class VillageLand
                 Road(Track.NearEdge, -0.01f, Kerb),
                 Road(-0.85f, 0, Dirt),
                 .. Ruts(Track.NearLane),
-                Road(0.78f, 0.01f, Dust),
+                Road(0.78f, 0, Dirt),
                 .. Ruts(Track.FarLane),
                 Road(2.45f, 0.01f, Dust),
                 Road(3.3f, -0.01f, Color.Lerp(Dirt, Rut, 0.5f)),
@@ -62,12 +62,12 @@ internal static class VillageLand
                     Scale = (0.85f, 1),
                     ClaimsRoom = true,
                 },
-                new(8, 12, 7, Flora.Oak, Flora.Oak, Flora.Lime, Flora.Maple, Flora.Pine)
+                new(8, 12, 10, Flora.Oak, Flora.Oak, Flora.Lime, Flora.Maple, Flora.Pine)
                 {
                     Scale = (0.8f, 1.15f),
                     ClaimsRoom = true,
                 },
-                new(13, 21, 15, Flora.Oak, Flora.Maple, Flora.Pine, Flora.Pine, Flora.Poplar)
+                new(13, 21, 20, Flora.Oak, Flora.Maple, Flora.Pine, Flora.Pine, Flora.Poplar)
                 {
                     Scale = (0.65f, 1),
                     Cover = 0.6f,
@@ -80,16 +80,19 @@ internal static class VillageLand
                 new(6.5f, 14, 5, Flora.Rock) { Scale = (0.4f, 1) },
                 new(-4.2f, -2, 9, Flora.Rock) { Scale = (0.25f, 0.55f) },
                 new(-1.5f, -1.25f, 260, Flora.Grass) { Turn = 25, Cover = 0.65f },
-                new(-4.6f, -1.6f, 300, Flora.Grass) { Turn = 25 },
+                new(-3.8f, -1.6f, 420, Flora.Grass) { Turn = 25 },
+                new(-4.2f, -2.2f, 260, Flora.LongGrass) { Turn = 25, Cover = 0.6f },
+                new(-4.2f, -3, 22, Flora.Shrub) { Scale = (0.35f, 0.6f), Turn = 40 },
+                new(-3.6f, -2, 12, Flora.Toadstool),
                 new(5.1f, 6.6f, 170, Flora.Grass) { Turn = 25, Scale = (1, 1.6f) },
-                new(-4.2f, -1.5f, 70, Flora.Flowers) { Turn = 25, Cover = 0.6f },
+                new(-3.8f, -1.5f, 260, Flora.Flowers) { Turn = 25, Cover = 0.5f },
                 new(5.3f, 9, 70, Flora.Flowers)
                 {
                     Turn = 25,
                     Scale = (1.2f, 1.7f),
                     Cover = 0.5f,
                 },
-                new(-1, 4.8f, 70, Flora.Pebble) { Scale = (0.6f, 1.5f) },
+                new(-1, 4.8f, 120, Flora.Pebble) { Scale = (0.6f, 1.5f) },
             ],
         };
 
@@ -97,7 +100,7 @@ internal static class VillageLand
     [
         new(60, 48, Farmland()) { BothSides = true },
         new(105, 120, Hills()) { BothSides = true },
-        new(175, 260, Mountains()) { BothSides = true },
+        new(175, 260, Mountains()) { BothSides = true, Fogged = false },
         new(210, 260, Clouds()) { BothSides = true, Fogged = false },
     ];
 
@@ -135,8 +138,8 @@ internal static class VillageLand
                     Scale = (0.75f, 0.9f),
                     ClaimsRoom = true,
                 },
-                new(25, 55, 42, Flora.FarPine) { Scale = (0.5f, 0.85f), Cover = 0.35f },
-                new(24, 55, 28, Flora.FarOak, Flora.FarOak, Flora.FarOak, Flora.FarMaple)
+                new(25, 55, 70, Flora.FarPine) { Scale = (0.5f, 0.85f), Cover = 0.35f },
+                new(24, 55, 40, Flora.FarOak, Flora.FarOak, Flora.FarOak, Flora.FarMaple)
                 {
                     Scale = (0.5f, 0.85f),
                     Cover = 0.5f,
@@ -162,7 +165,7 @@ internal static class VillageLand
 
     private static Landscape Mountains()
     {
-        var rock = new Paint(Color.Hex(0x4F6FA8), Color.Hex(0x6F7FB5));
+        var rock = new Paint(Color.Hex(0xB4CFEE), Color.Hex(0x9DB0DC));
         return new Landscape
         {
             Scatter =
@@ -182,24 +185,24 @@ internal static class VillageLand
         {
             Scatter =
             [
-                new(175, 205, 2.3f, Landforms.Cloud(new Paint(Color.Hex(0xD9E8FA), Color.White)))
+                new(175, 205, 1.7f, Landforms.Cloud(new Paint(Color.Hex(0xD9E8FA), Color.White)))
                 {
                     Turn = 10,
-                    Scale = (0.8f, 1.4f),
-                    Lift = (24, 46),
+                    Scale = (1, 1.7f),
+                    Lift = (26, 46),
                 },
                 new(100, 130, 0.4f, Landmarks.Balloon) { Lift = (12, 20), Scale = (0.8f, 1) },
             ],
         };
 
     private static Row Road(float z, float rise, Color color) =>
-        new(z, rise, color) { Rough = 0.05f, Patch = color.Shaded(0.95f) };
+        new(z, rise, color) { Rough = 0.06f, Patch = color.Shaded(0.93f) };
 
     private static Row[] Ruts(float lane) =>
         [
             Road(lane - 0.48f, -0.025f, Rut),
-            Road(lane - 0.12f, 0, Dirt),
-            Road(lane + 0.14f, 0, Dust),
+            Road(lane - 0.2f, 0, Dirt),
+            Road(lane + 0.2f, 0, Dirt),
             Road(lane + 0.48f, -0.025f, Rut),
         ];
 
