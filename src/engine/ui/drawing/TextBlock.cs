@@ -8,6 +8,9 @@ internal sealed class TextBlock
     private const float ShrinkStep = 0.95f;
     private const float SmallestSize = 8;
 
+    /// <summary>Wider than the typeface's own, or the outlines of two words would touch.</summary>
+    private const float BlankWidth = 0.3f;
+
     /// <summary>Each line's characters and its width as a share of the font size.</summary>
     public List<(Range Range, float Width)> Lines { get; } = [];
 
@@ -18,7 +21,12 @@ internal sealed class TextBlock
 
     /// <summary>All digits get the same room, so that a running number stands still.</summary>
     public static float RoomFor(Rune letter) =>
-        Lettering.Advance(letter.Value is >= '0' and <= '9' ? new Rune('8') : letter);
+        letter.Value switch
+        {
+            ' ' => BlankWidth,
+            >= '0' and <= '9' => Lettering.Advance(new Rune('8')),
+            _ => Lettering.Advance(letter),
+        };
 
     public void Fit(ReadOnlySpan<char> text, Vector2 room, float fontSize, bool wraps)
     {
