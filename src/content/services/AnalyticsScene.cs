@@ -12,7 +12,7 @@ public static class AnalyticsScene
         var skin = new GuiSkin(Button: Plates.Glossy(Tone.Blue, 24)) { FontSize = 24 };
         var screen = scene.AddRoot("Analytics").Add(new analiz_giris { skin = skin });
         screen.DebugLog("The analytics service has been removed.");
-        screen.DebugLog("Each button only says so on the console.");
+        screen.DebugLog("Each button logs a line, which --verbose shows.");
         screen.DebugLog("Escape quits.");
     }
 }

@@ -16,7 +16,7 @@ internal static class ContactDialog
         var form = holder.Add(
             new mesaj_gonder { LoginPHP_URL = new PanelSettings(parent.Scene, "CONTACT").Address }
         );
-        var dialog = holder.AddDialog("ContactPanel", "CONTACT US", 1040, 760).WithClose(panels.kapat);
+        var dialog = holder.AddDialog("ContactPanel", "CONTACT US", 1290, 760).WithClose(panels.kapat);
         panels.bize_ulasin_panel = dialog.Root;
 
         var notice = dialog.Body.AddGroup("Outcome").Hidden();
@@ -25,7 +25,7 @@ internal static class ContactDialog
         var status = notice.AddCaption("ContactStatus", "", At.BottomBand(170, 90, 60), 26);
         notice.AddButton("Done", "OK", At.Bottom(0, 44, 340, 110), Tone.Green, panels.kapat);
         holder.Add(new bl_mesaj_gonder { Description = status });
-        holder.Add(new Confirmation(outcome));
+        holder.Add(new Confirmation(outcome, status));
         panels.mesajiniz_basarili = notice;
         panels.kutular = AddBoxes(dialog.Body, form, Send);
         return WebAddress.From(form.LoginPHP_URL) is null ? null : Open;
@@ -38,7 +38,7 @@ internal static class ContactDialog
 
         void Send()
         {
-            (outcome.Text, status.Text) = (Unconfirmed, "");
+            (outcome.Text, status.Text, status.Enabled) = (Unconfirmed, "", true);
             form.mesajj_gonder();
             panels.Submit();
         }
@@ -65,12 +65,14 @@ internal static class ContactDialog
 
     private static Label TypedText(TextField field) => field.Owner.Child(0).Get<Label>();
 
-    private sealed class Confirmation(Label outcome) : Component
+    /// <summary>On a success, thanks the player in place of the status line, which then holds only a code.</summary>
+    private sealed class Confirmation(Label outcome, Label status) : Component
     {
         protected override void OnEnable() => bl_mesaj_gonder.Line(Game).OnLogin += Confirm;
 
         protected override void OnDisable() => bl_mesaj_gonder.Line(Game).OnLogin -= Confirm;
 
-        private void Confirm(string name, int kills, int deaths, int score) => outcome.Text = Confirmed;
+        private void Confirm(string name, int kills, int deaths, int score) =>
+            (outcome.Text, status.Enabled) = (Confirmed, false);
     }
 }

@@ -68,7 +68,8 @@ internal static class MoreDialog
         card.AddImage("Icon", index == 0 ? Icons.Globe : Icons.Video, At.Centre(-160, 22, 160, 160));
         card.AddBalance("Reward", Icons.Coin, At.Centre(115, 22, 290, 80), Tone.Gold).Text = $"+{reward}";
         var button = card.AddPlate(name, At.Bottom(0, 32, 440, 100), Tone.Green);
-        button.AddTitle("Text", "OPEN IN BROWSER", At.Fill(24, 8, 24, 10), 40);
+        var caption = Links.Channel.IsSet(body.Scene.Game) ? "OPEN IN BROWSER" : "COLLECT";
+        button.AddTitle("Text", caption, At.Fill(24, 8, 24, 10), 40);
         button.MakeButton(() => take(card), Sounds.Reward);
         return card;
     }
@@ -77,7 +78,8 @@ internal static class MoreDialog
     {
         var count = openContact is null ? 2 : 3;
         var signIn = holder.Add(new giris());
-        var note = body.AddCaption("SignInNote", "", At.BottomBand(26, 54, 50), 28);
+        var privacy = holder.Add(new url());
+        var note = body.AddCaption("LinkNote", "", At.BottomBand(26, 54, 50), 28);
         body.AddButton(
             "Leaderboard",
             "LEADERBOARD",
@@ -91,7 +93,7 @@ internal static class MoreDialog
             "PRIVACY",
             LinkSpot.InRow(1, count, Gap),
             Tone.Slate,
-            holder.Add(new url()).tikla,
+            ShowPrivacy,
             Icons.Info
         );
         if (openContact is not null)
@@ -103,6 +105,13 @@ internal static class MoreDialog
                 openContact,
                 Icons.Mail
             );
+
+        void ShowPrivacy()
+        {
+            privacy.tikla();
+            if (!Links.Privacy.IsSet(privacy.Game))
+                note.Text = "No privacy page has been set for this copy of the game.";
+        }
 
         void ShowLeaderboard()
         {

@@ -20,10 +20,10 @@ public static class OnlineServices
     private static void AddOfflineBadge(SceneObject services)
     {
         var badge = services
-            .AddImage("OfflineBadge", Plates.Matt(Tone.Night, 28), At.Top(0, 150, 250, 56))
+            .AddImage("OfflineBadge", Plates.Matt(Tone.Slate, 24), At.BottomRight(8, 4, 220, 48))
             .Owner.Hidden();
-        badge.AddImage("Icon", Icons.Warning, At.Left(14, 0, 44, 44));
-        badge.AddTitle("Text", "OFFLINE", At.Fill(64, 4, 20, 4), 30);
+        badge.AddImage("Icon", Icons.Warning, At.Left(16, 0, 38, 38));
+        badge.AddTitle("Text", "OFFLINE", At.Fill(60, 4, 20, 4), 28);
         services.Add(new internetconnection { kontrol_edilecekler = [badge] });
     }
 }

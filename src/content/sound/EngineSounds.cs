@@ -14,8 +14,8 @@ public sealed class EngineSounds
     private EngineSounds(EngineDesign design)
     {
         const float loop = EngineDesign.LoopSeconds;
-        Idle = Clips.Loop($"engine-{design.Name}-idle", loop, -28, design.Idle);
-        Running = Clips.Loop($"engine-{design.Name}-running", loop, -23, design.Running);
+        Idle = Clips.Loop($"engine-{design.Name}-idle", loop, -29, design.Idle);
+        Running = Clips.Loop($"engine-{design.Name}-running", loop, -24.5f, design.Running);
         Start = Clips.Shot($"engine-{design.Name}-start", EngineDesign.StartSeconds, -21, design.Start);
     }
 

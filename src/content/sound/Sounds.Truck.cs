@@ -12,7 +12,7 @@ public static partial class Sounds
         Loop(
             "wheel-roll",
             2.5f,
-            -31,
+            -33,
             ring =>
                 ring.Mix(NoiseRing(ring.Seconds, 11).LowPass(260), 2.5f)
                     .Scatter(

@@ -11,6 +11,9 @@ public sealed class giris : Component
     /// <summary>The object whose image shows the user's picture.</summary>
     public SceneObject? kullanici;
 
+    /// <summary>The steps of an achievement, which nothing reads since the achievements went.</summary>
+    public int incrementalCount = 5;
+
     private ISignIn Service => Game.Platform.SignIn;
 
     public void Login()

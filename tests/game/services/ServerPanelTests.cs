@@ -154,7 +154,7 @@ public sealed class ServerPanelTests : IDisposable
             "mail=ada%40example.com&subject=More+mud%2C+please",
             Assert.Single(server.Requests).Body
         );
-        Assert.Equal("1", driver.Read("ContactStatus"));
+        Assert.Equal("1", driver.Find<bl_mesaj_gonder>().Description!.Text);
         Assert.Equal(
             (41, "ada@example.com"),
             (driver.Store.GetInt("myid"), driver.Store.GetString("UserName"))
@@ -198,6 +198,7 @@ public sealed class ServerPanelTests : IDisposable
     [Fact]
     public void EachChannelOfferPaysOnce()
     {
+        driver.Platform.Settings[Links.Channel.Setting] = "https://example.com/videos";
         Start();
         OpenMore();
         driver.Press("VisitChannel");

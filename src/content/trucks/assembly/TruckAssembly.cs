@@ -125,6 +125,13 @@ public sealed partial class TruckAssembly
         controller.NormalSound.AddLoop(engine.Running).InWorld();
         controller.StartSound = chassis.AddChild("Start sound");
         controller.StartSound.AddSound(engine.Start);
+
+        // The controller revs only the player's engine, so a rival's follows its speed instead.
+        var motion = chassis.AddChild("Motion sound");
+        motion.AddLoop(isPlayers ? Sounds.WheelRoll : engine.Running, volume: 0).InWorld();
+        motion.Add(
+            new SpeedSound(controller) { NeedsGround = isPlayers, FullVolume = isPlayers ? 1 : 0.45f }
+        );
     }
 
     private void AddPickupSounds()

@@ -13,13 +13,13 @@ public sealed partial class AdsManager_A
         LoadInterstitial();
     }
 
-    public void LoadInterstitial() => sdk.Interstitials.Load(units.Interstitial);
+    public void LoadInterstitial() => sdk.Interstitials.Load(interstitialAdUnitId);
 
     /// <summary>The twin of <see cref="LoadInterstitial"/>.</summary>
     public void LoadIntersitial() => LoadInterstitial();
 
     /// <summary>Whether the interstitial is loaded.</summary>
-    public bool IsIntersitialReady() => sdk.Interstitials.IsLoaded(units.Interstitial);
+    public bool IsIntersitialReady() => sdk.Interstitials.IsLoaded(interstitialAdUnitId);
 
     /// <summary>Shows the interstitial. One that is not loaded is skipped, and made ready for the next time.</summary>
     public void ShowIntersitial()
@@ -27,7 +27,7 @@ public sealed partial class AdsManager_A
         interstitialCheck?.Stop();
         if (IsIntersitialReady())
         {
-            sdk.Interstitials.Show(units.Interstitial);
+            sdk.Interstitials.Show(interstitialAdUnitId);
             return;
         }
         Log.Debug("Interstitial is not ready.");

@@ -32,13 +32,13 @@ public sealed partial class AdsManager_A
     /// <summary>Loads all four rewarded units.</summary>
     public void LoadRewardedAd()
     {
-        foreach (
-            var unit in (ReadOnlySpan<string>)[units.Rewarded, units.TryAgain, units.Bonus, units.BonusDouble]
-        )
-            sdk.RewardedVideos.Load(unit);
+        sdk.RewardedVideos.Load(rewardedAdUnitId);
+        sdk.RewardedVideos.Load(tryAgainAfterDeadRewardedAdID);
+        sdk.RewardedVideos.Load(bonusRewardedAdID);
+        sdk.RewardedVideos.Load(bonusDoubleRewardedAdID);
     }
 
-    public bool IsRewardedAdReady() => sdk.RewardedVideos.IsLoaded(units.Rewarded);
+    public bool IsRewardedAdReady() => sdk.RewardedVideos.IsLoaded(rewardedAdUnitId);
 
     /// <summary>Shows a unit's video. One that is not loaded is skipped, and loaded for the next time.</summary>
     public void ShowRewarded(string rewardedAdId)
@@ -64,7 +64,7 @@ public sealed partial class AdsManager_A
         rewardVideoCompleteMessage = _mesageToBeCalledVideoCOmplete;
         rewardVideoFailMessage = _messageToBeCalledVideoFail;
         if (IsRewardedAdReady())
-            sdk.RewardedVideos.Show(units.Rewarded);
+            sdk.RewardedVideos.Show(rewardedAdUnitId);
         else
             Log.Debug(NotReady);
     }
@@ -98,14 +98,14 @@ public sealed partial class AdsManager_A
     private void OnRewardedAdReceivedRewardEvent(string unit)
     {
         Game.Shared<AdvertEvents>().Raise(unit);
-        if (unit == units.Rewarded)
+        if (unit == rewardedAdUnitId)
             Store.AddInt(Keys.Money, RewardMoney);
-        if (unit == units.Bonus)
+        if (unit == bonusRewardedAdID)
         {
             Store.AddInt(Keys.Money, RewardMoney);
             Game.Shared<CurrentRace>().oyunic?.bonus_complete = true;
         }
-        if (unit == units.BonusDouble)
+        if (unit == bonusDoubleRewardedAdID)
         {
             Store.AddInt(Keys.Money, RewardMoney);
             Game.Shared<CurrentRace>().oyunic?.bonus2_complete = true;

@@ -25,7 +25,13 @@ public sealed partial class AdsManager_A(IAdvertProvider sdk) : Component
     /// <summary>Decides whether the units are set up.</summary>
     public SdkState sdkState;
 
-    private AdvertUnits units = null!;
+    // The units' identifiers, which AdvertUnits describes.
+    private string interstitialAdUnitId = "";
+    private string rewardedAdUnitId = "";
+    private string bannerAdUnitId = "";
+    private string tryAgainAfterDeadRewardedAdID = "";
+    private string bonusRewardedAdID = "";
+    private string bonusDoubleRewardedAdID = "";
 
     /// <summary>The live wrapper, once a scene has set one up.</summary>
     public static AdsManager_A? Instance(RunningGame game) =>
@@ -33,11 +39,11 @@ public sealed partial class AdsManager_A(IAdvertProvider sdk) : Component
 
     public void InitializeAndLoadBanner() => InitializeBannerAds();
 
-    public void InitializeBannerAds() => sdk.CreateBanner(units.Banner, background: new Color(0, 0, 0, 0));
+    public void InitializeBannerAds() => sdk.CreateBanner(bannerAdUnitId, background: new Color(0, 0, 0, 0));
 
-    public void ShowBanner() => sdk.SetBannerShown(units.Banner, true);
+    public void ShowBanner() => sdk.SetBannerShown(bannerAdUnitId, true);
 
-    public void HideBanner() => sdk.SetBannerShown(units.Banner, false);
+    public void HideBanner() => sdk.SetBannerShown(bannerAdUnitId, false);
 
     protected override void OnSetUp()
     {
@@ -45,7 +51,14 @@ public sealed partial class AdsManager_A(IAdvertProvider sdk) : Component
             return;
         Owner.KeptAcrossScenes = true;
         Log.Debug("SINGLETON AWAKENED");
-        units = AdvertUnits.Of(Game);
+        (
+            interstitialAdUnitId,
+            rewardedAdUnitId,
+            bannerAdUnitId,
+            tryAgainAfterDeadRewardedAdID,
+            bonusRewardedAdID,
+            bonusDoubleRewardedAdID
+        ) = AdvertUnits.Of(Game);
         sdk.Initialised += OnSdkReady;
         sdk.Start(sdkKey ?? Game.Platform.Setting(SdkKeySetting) ?? new string('0', SdkKeyLength));
     }

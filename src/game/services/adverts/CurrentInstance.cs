@@ -4,17 +4,17 @@ namespace TwinRuts.Game.Services;
 internal sealed class CurrentInstance<T>
     where T : Component
 {
-    private T? instance;
+    private T? _instance;
 
-    public T? Live => instance is { IsDestroyed: false } ? instance : null;
+    public T? Live => _instance is { IsDestroyed: false } ? _instance : null;
 
     /// <summary>Makes a newcomer current, or destroys its object if a live one already is.</summary>
     public bool Claim(T newcomer)
     {
         if (Live is null)
-            instance = newcomer;
+            _instance = newcomer;
         else
             newcomer.Owner.Destroy();
-        return instance == newcomer;
+        return _instance == newcomer;
     }
 }

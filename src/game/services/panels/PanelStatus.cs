@@ -30,6 +30,12 @@ public abstract class PanelStatus<TSelf> : Component
     /// <summary>The label that becomes the class's status label.</summary>
     public Label? Description;
 
+    /// <summary>A scene value that nothing reads.</summary>
+    public SceneObject? PlayerInfo;
+
+    /// <summary>A scene value that nothing reads.</summary>
+    public Image? BlackScreen;
+
     /// <summary>The status line that all components of this class share.</summary>
     public static StatusLine Line(RunningGame game) => game.Shared<OwnLine>();
 

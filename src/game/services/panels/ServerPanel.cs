@@ -10,6 +10,9 @@ public abstract class ServerPanel : Component
     /// <summary>The server's address. While it is not a web address, nothing is sent.</summary>
     public string LoginPHP_URL = "";
 
+    /// <summary>A scene value that nothing reads.</summary>
+    public string NextLevel = "";
+
     /// <summary>Whether a success stores the sender's name.</summary>
     public bool KeepMe;
 

@@ -12,6 +12,12 @@ public sealed class mesaj_gonder : ServerPanel
     /// <summary>The subject that is sent.</summary>
     public string m_Subject = "";
 
+    /// <summary>A version, which nothing reads.</summary>
+    public int versiyon;
+
+    /// <summary>A panel, which nothing reads.</summary>
+    public SceneObject? panel_multi;
+
     /// <summary>The mail address as typed.</summary>
     public Label mail = null!;
 
