@@ -39,7 +39,7 @@ internal sealed unsafe class QuadStream
     public void Clear() => corners.Clear();
 
     public void Add(QuadCorner a, QuadCorner b, QuadCorner c, QuadCorner d) =>
-        corners.AddRange([a, b, c, a, c, d]);
+        corners.AddRange(a, b, c, a, c, d);
 
     public void Upload()
     {

@@ -1,0 +1,102 @@
+using SDL;
+using TwinRuts.Desktop;
+using TwinRuts.Desktop.Window;
+using static SDL.SDL_EventType;
+
+namespace TwinRuts.Tests.Desktop;
+
+public sealed class HostTests
+{
+    private readonly InputState input = new();
+    private readonly InputTranslator translator;
+
+    public HostTests() => translator = new InputTranslator(input);
+
+    [Theory]
+    [InlineData(300, 60)]
+    [InlineData(-1, 60)]
+    [InlineData(30, 30)]
+    public void FramesKeepTheirRateAndDoNotRushAfterAStall(int wanted, int expected)
+    {
+        var pacer = new FramePacer();
+        var stall = TimeSpan.FromSeconds(5);
+        var now = stall + pacer.WaitAfterFrame(stall, wanted);
+        for (var frame = 0; frame < expected; frame++)
+        {
+            now += TimeSpan.FromMilliseconds(frame % 10);
+            now += pacer.WaitAfterFrame(now, wanted);
+        }
+
+        Assert.Equal(1, (now - stall).TotalSeconds, tolerance: 0.001);
+    }
+
+    [Fact]
+    public void MouseAndFingersAreSeparatePointersInPixelsFromTheBottomLeft()
+    {
+        Click(x: 100, y: 50);
+        Touch(SDL_EVENT_FINGER_DOWN, finger: 0, x: 0.25f);
+        Touch(SDL_EVENT_FINGER_DOWN, finger: 7, x: 0.5f);
+        Touch(SDL_EVENT_FINGER_MOTION, finger: 7, x: 0.75f);
+        Assert.Equal([new(200, 900), new(500, 250), new Vector2(1500, 250)], HeldPositions());
+
+        Touch(SDL_EVENT_FINGER_UP, finger: 0, x: 0.25f);
+        Touch(SDL_EVENT_FINGER_CANCELED, finger: 7, x: 0.75f);
+        Assert.Equal([new Vector2(200, 900)], HeldPositions());
+        Assert.Equal(InputEventKind.PointerCancel, input.Events[^1].Kind);
+    }
+
+    [Fact]
+    public void LosingTheFocusLetsGoOfEverythingWithoutClicking()
+    {
+        Send(
+            new SDL_Event
+            {
+                key = new() { type = SDL_EVENT_KEY_DOWN, scancode = SDL_Scancode.SDL_SCANCODE_W },
+            }
+        );
+        Click(x: 100, y: 50);
+        Touch(SDL_EVENT_FINGER_DOWN, finger: 1, x: 0.5f);
+
+        Send(new SDL_Event { type = (uint)SDL_EVENT_WINDOW_FOCUS_LOST });
+
+        var events = input.Events.ToArray();
+        Assert.Empty(HeldPositions());
+        Assert.Contains(new InputEvent(InputEventKind.KeyUp, Key.W), events);
+        Assert.DoesNotContain(events, happened => happened.Kind == InputEventKind.PointerUp);
+        Touch(SDL_EVENT_FINGER_DOWN, finger: 1, x: 0.5f);
+        Assert.Single(HeldPositions());
+    }
+
+    private Vector2[] HeldPositions() => [.. input.Pointers.ToArray().Select(pointer => pointer.Position)];
+
+    private void Click(float x, float y) =>
+        Send(
+            new SDL_Event
+            {
+                button = new()
+                {
+                    type = SDL_EVENT_MOUSE_BUTTON_DOWN,
+                    button = 1,
+                    x = x,
+                    y = y,
+                },
+            }
+        );
+
+    private void Touch(SDL_EventType type, int finger, float x) =>
+        Send(
+            new SDL_Event
+            {
+                tfinger = new()
+                {
+                    type = type,
+                    fingerID = (SDL_FingerID)finger,
+                    x = x,
+                    y = 0.75f,
+                },
+            }
+        );
+
+    private void Send(SDL_Event happened) =>
+        translator.Translate(happened, new Vector2(2000, 1000), density: 2);
+}
