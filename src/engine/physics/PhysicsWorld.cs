@@ -62,7 +62,15 @@ public sealed partial class PhysicsWorld
     internal void Withdraw(Collider collider)
     {
         Colliders.Remove(collider);
+        touches.WithdrawSupport(collider);
         touches.Cut(collider);
+    }
+
+    internal void SceneryMoved(Collider collider)
+    {
+        if (!collider.IsTrigger)
+            touches.WithdrawSupport(collider);
+        Colliders.Refresh(collider);
     }
 
     /// <summary>Before the components' step callbacks.</summary>

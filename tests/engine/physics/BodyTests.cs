@@ -48,6 +48,21 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void AColliderIsSceneryWhileItsBodyIsDisabled()
+    {
+        var shelf = game.Scene.AddBody(default, new BoxCollider());
+        game.Frames();
+        shelf.Enabled = false;
+        var ball = game.Scene.AddBody(new(0, 1.5f, 0), new SphereCollider());
+        game.Play(1);
+        Assert.Equal(1, ball.Owner.Position.Y, 0.03f);
+
+        shelf.Enabled = true;
+        game.Play(1);
+        Assert.InRange(ball.Owner.Position.Y, -4.5f, -3);
+    }
+
+    [Fact]
     public void ASprungJointSagsByItsLoadAndStopsAtItsLimit()
     {
         var body = game.Scene.AddBody(default);

@@ -50,6 +50,24 @@ public sealed class CollisionTests : IDisposable
         Assert.All(bodies, body => Assert.True(body.Velocity.Length() < 0.02f, $"{body.Velocity}"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARestingBodyFallsWhenItsGroundIsMovedAwayOrSwitchedOff(bool moved)
+    {
+        var ground = game.Scene.AddGround(-5, 10);
+        var crate = game.Scene.AddBody(new(0, 0.1f, 0), Shape("box"));
+        game.Play(1);
+
+        if (moved)
+            ground.Position += new Vector3(200, 0, 0);
+        else
+            ground.Active = false;
+        game.Play(1);
+
+        Assert.InRange(crate.Owner.Position.Y, -5, -4);
+    }
+
     [Fact]
     public void BodiesStackUnlessTheirLayersIgnoreEachOther()
     {

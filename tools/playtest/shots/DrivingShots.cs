@@ -1,5 +1,4 @@
 using TwinRuts.Content.Rigs;
-using TwinRuts.Game.Race;
 using TwinRuts.Game.Shared;
 
 namespace TwinRuts.Playtest;
@@ -14,9 +13,9 @@ internal sealed class DrivingShots : IShotList
             new(TestTrack.Name, driver => driver.Start(TestTrack.Name).Hold(Key.W, 4.6f)),
             new("truck-braking", driver => LookAtTruck(Brake(driver))),
             new("truck-lane-change", driver => LookAtTruck(ChangeLane(driver))),
-            new("driver-thrown", driver => LookAtDriver(driver, 0.4f)),
-            new("driver-flying", driver => LookAtDriver(driver, 0.9f)),
-            new("driver-landed", driver => LookAtDriver(driver, 2.7f)),
+            new("driver-thrown", driver => Crash(driver, 0.4f)),
+            new("driver-flying", driver => Crash(driver, 1.1f)),
+            new("driver-landed", driver => Crash(driver, 2.7f)),
         ];
 
     private static GameDriver Cruise(GameDriver driver)
@@ -41,17 +40,12 @@ internal sealed class DrivingShots : IShotList
         return driver;
     }
 
-    private static void LookAtTruck(GameDriver driver) => LookAt(driver, driver.Chassis);
+    private static void LookAtTruck(GameDriver driver) =>
+        driver.LookFrom(driver.Chassis.Position + CloseBy, driver.Chassis.Position);
 
-    private static void LookAtDriver(GameDriver driver, float secondsAfterCrash)
+    private static void Crash(GameDriver driver, float secondsAfterCrash)
     {
-        var ragdoll = Cruise(driver).Find<adam_oldu>().adam2;
-        driver.Overturn();
-        driver.PlayUntil(() => ragdoll.Active, 5);
+        Cruise(driver).Overturn();
         driver.Play(secondsAfterCrash);
-        LookAt(driver, ragdoll);
     }
-
-    private static void LookAt(GameDriver driver, SceneObject subject) =>
-        driver.LookFrom(subject.Position + CloseBy, subject.Position);
 }

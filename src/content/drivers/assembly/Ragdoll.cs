@@ -2,17 +2,19 @@ using TwinRuts.Content.Art;
 
 namespace TwinRuts.Content.Drivers;
 
-/// <summary>A driver of jointed limbs. It waits in the seat, switched off, and leaves it with the truck's speed.</summary>
+/// <summary>A driver of jointed limbs. It waits in the seat, switched off, and leaves it with a leap.</summary>
 internal sealed class Ragdoll : Component
 {
-    private const float KilogramsPerCubicMetre = 70;
+    private const float KilogramsPerCubicMetre = 35;
     private const float LightestLimb = 0.35f;
-    private const float ShareOfTruckSpeed = 0.7f;
+
+    /// <summary>Little enough for the slow crash camera to keep him in the picture while the truck tumbles on.</summary>
+    private const float ShareOfTruckSpeed = 0.15f;
 
     /// <summary>Up and onward, out from under the truck.</summary>
-    private static readonly Vector3 Leap = new(2.5f, 5, 0);
+    private static readonly Vector3 Leap = new(0.8f, 5.5f, 0);
 
-    private static readonly Vector3 Tumble = new(0.8f, 0, -4);
+    private static readonly Vector3 Tumble = new(0, 0, -4.5f);
 
     private readonly RigidBody truck;
     private readonly RigidBody[] limbs = [.. Skeleton.Bones.Select(Weighed)];
@@ -49,10 +51,7 @@ internal sealed class Ragdoll : Component
     private static RigidBody Weighed(Bone bone) =>
         new()
         {
-            Mass = MathF.Max(
-                bone.Size.X * bone.Size.Y * bone.Size.Z * KilogramsPerCubicMetre / 2,
-                LightestLimb
-            ),
+            Mass = MathF.Max(bone.Size.X * bone.Size.Y * bone.Size.Z * KilogramsPerCubicMetre, LightestLimb),
             CentreOfMass = bone.Centre,
             Inertia = new Vector3(0.01f),
             Drag = 0.2f,
@@ -106,7 +105,7 @@ internal sealed class Ragdoll : Component
             return;
 
         var (swing, relaxed, play) = Range(bone.Limb);
-        var muscle = new JointDrive(Spring: 0.25f, Damper: 0.03f);
+        var muscle = new JointDrive(Spring: 0.9f, Damper: 0.05f);
         limb.Add(
             new ConfigurableJoint
             {

@@ -43,6 +43,12 @@ public sealed partial class RigidBody
 
     internal void ShapeChanged() => massIsStale = true;
 
+    internal void ForgetContacts()
+    {
+        while (Solved.IsValid && Solved.Contacts.GetEnumerator() is var contacts && contacts.MoveNext())
+            Physics.Solver.Remove(contacts.Current);
+    }
+
     internal void HandToSolver()
     {
         var motion = Kinematic ? MotionType.Kinematic : MotionType.Dynamic;

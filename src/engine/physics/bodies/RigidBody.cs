@@ -72,6 +72,7 @@ public sealed partial class RigidBody : SimulatedPose
         massIsStale = true;
         written = false;
         previous = current = shown = Pose.Of(Owner);
+        ReassignColliders();
     }
 
     protected override void OnDisable()
@@ -79,6 +80,19 @@ public sealed partial class RigidBody : SimulatedPose
         Physics.Solver.Remove(Solved);
         Velocity = AngularVelocity = default;
         ClearPushes();
+        ReassignColliders();
+    }
+
+    /// <summary>When a body comes or goes by itself, the colliders that stay on look for their carrier anew.</summary>
+    private void ReassignColliders()
+    {
+        if (!Owner.ActiveInHierarchy)
+            return;
+        foreach (var collider in Owner.GetAllBelow<Collider>().Where(collider => collider.IsLive))
+        {
+            Physics.Withdraw(collider);
+            Physics.Colliders.Refresh(collider);
+        }
     }
 
     private void ClearPushes() => acceleration = angularAcceleration = torque = default;

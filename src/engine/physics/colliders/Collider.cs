@@ -74,7 +74,7 @@ public abstract class Collider : Component
     internal override void OnMoved()
     {
         if (Body is null)
-            Physics.Colliders.Refresh(this);
+            Physics.SceneryMoved(this);
     }
 
     protected override void OnEnable() => Physics.Colliders.Refresh(this);

@@ -22,6 +22,17 @@ internal sealed class TouchTracker
         touches.Add(new Touch(new Contact(a, b, point, normal)));
     }
 
+    /// <summary>The solver would go on holding a body up where a collider was, before it moved or went off.</summary>
+    public void WithdrawSupport(Collider collider)
+    {
+        foreach (ref var touch in CollectionsMarshal.AsSpan(touches))
+        {
+            var (mover, other, _, _) = touch.Contact;
+            if (!touch.IsTrigger && (mover == collider || other == collider))
+                mover.Body?.ForgetContacts();
+        }
+    }
+
     /// <summary>Ends the touches of a collider that has been switched off.</summary>
     public void Cut(Collider collider)
     {

@@ -1,0 +1,174 @@
+using TwinRuts.Content.Rigs;
+using TwinRuts.Content.Trucks;
+
+namespace TwinRuts.Tests.Content.Trucks;
+
+public sealed class DrivingTests
+{
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 20_000)]
+    [InlineData(6, 0)]
+    public void OnAFlatRoadATruckRestsStillAndRunsLevelOverEverySeam(int truck, float startX)
+    {
+        using var ground = new ProvingGround(
+            parent => TruckAssembly.AddPlayer(parent, truck),
+            startX: startX
+        );
+        ground.Game.Play(3);
+        var resting = ground.Record(2, () => ground.Chassis.Position);
+        Assert.All(resting, place => Assert.Equal(0, Vector3.Distance(resting[0], place), 0.001f));
+        Assert.Equal(TruckFrame.RideHeight, resting[0].Y, 0.01f);
+
+        ground.Truck.gas = true;
+        ground.Game.Play(5);
+        var run = ground.Record(25, () => (Height: ground.Chassis.Position.Y, ground.WheelsOnGround));
+
+        Assert.Equal(ground.Truck.MaxAngularVel * TruckFrame.WheelRadius, ground.Velocity.X, 1f);
+        Assert.InRange(run.Max(frame => frame.Height) - run.Min(frame => frame.Height), 0, 0.03f);
+        Assert.All(run, frame => Assert.Equal(TruckFrame.WheelCount, frame.WheelsOnGround));
+    }
+
+    [Theory]
+    [InlineData(true, false, 30, 120)]
+    [InlineData(false, true, -170, -30)]
+    [InlineData(false, false, -1, 1)]
+    public void InTheAirGasLiftsTheNoseAndTheBrakeDropsIt(bool gas, bool brake, float least, float most)
+    {
+        using var ground = new ProvingGround();
+        ground.Truck.Owner.Position += new Vector3(0, 30, 0);
+        (ground.Truck.gas, ground.Truck.fren) = (gas, brake);
+
+        ground.Game.Play(1.2f);
+
+        Assert.InRange(ground.Pitch, least, most);
+    }
+
+    [Theory]
+    [InlineData(24, 1)]
+    [InlineData(60, 1)]
+    [InlineData(144, 1)]
+    [InlineData(60, 0.02f)]
+    public void MotionIsEvenAtAnyFrameRateAndTimeScale(float framesPerSecond, float timeScale)
+    {
+        using var ground = new ProvingGround();
+        ground.Truck.gas = true;
+        ground.Game.Play(6);
+        (ground.Game.FramesPerSecond, ground.Game.Game.Time.Scale) = (framesPerSecond, timeScale);
+
+        var path = ground.Record(
+            3,
+            () => (Body: ground.Chassis.Position.X, Wheel: ground.Truck.Wheels[0].Position.X)
+        );
+
+        var stride = ground.Velocity.X * timeScale / framesPerSecond;
+        foreach (var (before, after) in path.Zip(path.Skip(1)))
+        {
+            Assert.Equal(stride, after.Body - before.Body, stride * 0.02f);
+            Assert.Equal(stride, after.Wheel - before.Wheel, stride * 0.02f);
+        }
+    }
+
+    [Fact]
+    public void AHardLandingNeitherBreaksThroughNorThrowsTheDriver()
+    {
+        using var ground = new ProvingGround();
+        ground.Truck.Owner.Position += new Vector3(0, 15, 0);
+
+        var wheelHeights = ground.Record(6, () => ground.Truck.Wheels.Min(wheel => wheel.Position.Y));
+
+        Assert.InRange(wheelHeights.Min(), TruckFrame.WheelRadius - 0.1f, TruckFrame.WheelRadius + 0.02f);
+        Assert.Equal(TruckFrame.RideHeight, ground.Chassis.Position.Y, 0.01f);
+        Assert.False(ground.HasCrashed);
+    }
+
+    [Fact]
+    public void ComputerTrucksKeepTheirRowOverHillsAndGetFasterAlongTheCatalogue()
+    {
+        List<float> distances = [];
+        for (var rival = 0; rival < RivalCatalogue.All.Count; rival += 3)
+        {
+            using var ground = new ProvingGround(
+                parent => TruckAssembly.AddComputer(parent, rival),
+                ProvingGround.Hills
+            );
+            Assert.All(ground.Record(25, () => ground.Pitch), pitch => Assert.InRange(pitch, -60, 60));
+            Assert.Equal(0, ground.Chassis.Position.Z, 0.02f);
+            distances.Add(ground.Chassis.Position.X);
+        }
+
+        Assert.Equal(distances.Order(), distances);
+        Assert.InRange(distances[0], 280, distances[^1] * 0.8f);
+    }
+
+    [Fact]
+    public void ThePlayerDrivesThroughARivalWhichTurnsSeeThroughMeanwhile()
+    {
+        SceneObject rival = null!;
+        using var ground = new ProvingGround(parent =>
+        {
+            rival = TruckAssembly.AddComputer(parent, 0);
+            rival.Position = new(12, 0.6f, 0);
+            TruckRig.ChassisOf(rival).Child(TruckRig.Probe).Active = false;
+            return TruckAssembly.AddPlayer(parent, 0);
+        });
+        var paint = TruckRig.ChassisOf(rival).Child(TruckRig.Bodywork).Child(0).Get<MeshRenderer>();
+        ground.Truck.gas = true;
+
+        ground.Game.PlayUntil(() => ground.Chassis.Position.X > 12, 4);
+        Assert.Equal(Blend.Alpha, paint.Material.Blend);
+        ground.Game.Play(1);
+
+        Assert.Equal(Blend.Opaque, paint.Material.Blend);
+        Assert.Equal(12, rival.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void DrivingAllocatesNothing()
+    {
+        using var ground = new ProvingGround(height: ProvingGround.Hills);
+        ground.Truck.gas = true;
+        ground.Game.Play(25);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ground.Game.Play(10);
+
+        // Less than one small object a second leaves room for a list that grows once.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 240);
+    }
+
+    [Fact]
+    public void TheSameInputGivesTheSameRunEvenBesideAnotherGame()
+    {
+        var runs = new string[3];
+        Parallel.For(0, runs.Length, run => runs[run] = Replay.Fingerprint(seed: 7));
+
+        Assert.Single(runs.Distinct());
+    }
+
+    [Fact]
+    public void AnotherProcessRepeatsTheRun()
+    {
+        var playtest = typeof(GameDriver).Assembly.Location;
+        using var process = System.Diagnostics.Process.Start(
+            new System.Diagnostics.ProcessStartInfo("dotnet", [playtest, "replay", "--seed", "7"])
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
+
+        Assert.Equal(Replay.Fingerprint(seed: 7), process.StandardOutput.ReadToEnd().Trim());
+    }
+
+    [Fact]
+    public void OnTheTestTrackBothTrucksSetOffAtOnceAndTheGaugeFalls()
+    {
+        using var game = new GameDriver().Start(TestTrack.Name);
+
+        game.Hold(Key.W, 5);
+
+        Assert.InRange(game.Scene.FindTagged(Tags.Player)!.Position.X, 55, 85);
+        Assert.InRange(game.Scene.FindTagged(Tags.ComputerTruck)!.Position.X, 50, 85);
+        Assert.InRange(game.Scene.FindTagged(Tags.FuelGauge)!.Get<Image>().Fill, 0.85f, 0.95f);
+    }
+}
