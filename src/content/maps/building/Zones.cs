@@ -35,11 +35,7 @@ internal static class Zones
         Clods(site, lane, mud);
         var zone = Volume(site, "Mud", lane, site.OnRoad(site.X(0.5f)).Y);
         zone.Add(
-            new particle_camur
-            {
-                particles = Splashes(zone, mud.Shaded(1.15f), Sounds.Mud),
-                kuvvetx = Current,
-            }
+            new particle_camur { particles = Splashes(zone, mud.Shaded(1.3f), Sounds.Mud), kuvvetx = Current }
         );
     }
 
@@ -265,14 +261,15 @@ internal static class Zones
             splash.Add(
                 new ParticleEmitter
                 {
-                    EmissionRate = 55,
+                    EmissionRate = 80,
                     OpeningBurst = 10,
                     StartColor = color,
-                    StartSize = 0.16f,
-                    StartSpeed = 5,
+                    StartSize = 0.19f,
+                    StartSpeed = 11,
                     StartLifetime = 0.7f,
-                    Direction = Vector3.Normalize(new Vector3(0.9f, 1, 0)),
-                    Scatter = new Vector3(2.5f, 1.2f, 1.3f),
+                    // Mostly forward, to keep up with the camera.
+                    Direction = Vector3.Normalize(new Vector3(2.4f, 1, 0)),
+                    Scatter = new Vector3(4, 1.6f, 1.5f),
                     Extent = new Vector3(0.3f, 0, 0.15f),
                     Acceleration = new Vector3(0, -11, 0),
                     Softness = 0.2f,

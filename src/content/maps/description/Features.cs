@@ -89,7 +89,7 @@ public static class Features
     public static Feature Puddle(float length, Lane lane = Lane.Both) =>
         Flat(length).With(site => Zones.AddPuddle(site, lane)).Signed(Sign.Water);
 
-    /// <summary>Mud halves a truck's speed in about 9 m, so keep it short, or to one lane.</summary>
+    /// <summary>The drag builds up with time: 8 m cost a truck at full speed a fifth of it, and a slow one far more.</summary>
     public static Feature Mud(float length, Lane lane = Lane.Both) =>
         Flat(length).With(site => Zones.AddMud(site, lane)).Signed(Sign.Mud);
 

@@ -30,7 +30,10 @@ public static class Landforms
                 var summit = dice.Within(new Vector3(radius * 0.2f, 0, radius * 0.1f));
                 kit.Loft(
                     Array.ConvertAll(levels, Ring),
-                    (band, side) => band >= 2 || (band == 1 && side % 4 == 1) ? cap : rock,
+                    (band, side) =>
+                        band >= 2 || (band == 1 && side % 4 == 1)
+                            ? Color.Lerp(cap, rock.Top, 0.24f + 0.24f * Jitter.Of(band, side))
+                            : rock,
                     capped: false
                 );
 

@@ -165,7 +165,7 @@ internal static class VillageLand
 
     private static Landscape Mountains()
     {
-        var rock = new Paint(Color.Hex(0xB4CFEE), Color.Hex(0x9DB0DC));
+        var rock = new Paint(Color.Hex(0xA6C6EC), Color.Hex(0x8CA8D8));
         return new Landscape
         {
             Scatter =

@@ -9,6 +9,7 @@ internal static class VillageMap
 {
     private static readonly Color Stubble = Color.Hex(0xE9C659);
     private static readonly Color Soil = Color.Hex(0x9A6A3C);
+    private static readonly Color ForestFloor = Color.Hex(0x3F8A3A);
     private static readonly Color Lawn = Color.Hex(0x8FD048);
 
     private static readonly Piece MillLane = new(
@@ -36,9 +37,9 @@ internal static class VillageMap
             .Strewn(new(8, 14, 14, Farm.RoundBale) { ClaimsRoom = true })
             .Dodger(Lane.Near, 0.4f)
             .Gems(6, 0.7f),
-        Mud(8, Lane.Near),
+        Mud(12, Lane.Near),
         Flat(24).Coins(6).Pasture(Farm.Cow),
-        Mud(8, Lane.Far),
+        Mud(12, Lane.Far),
         Flat(14).Gems(6),
         Whoops(24, 0.22f, 4).Coins(6),
         Hill(40, -1.2f).Gems(8, 0.35f).Coins(6, 0.75f)
@@ -141,7 +142,7 @@ internal static class VillageMap
         Flat(12).Gems(5).Wooded(),
         Drop(28, 1.6f).Coins(6).Wooded(),
         Flat(8).Gems(4),
-        Mud(6),
+        Mud(9),
         Flat(22).Coins(5, 0.3f).Gems(4, 0.75f)
     );
 
@@ -227,5 +228,8 @@ internal static class VillageMap
             .Strewn(new(8, 12.5f, 30, Flora.AppleTree) { Scale = (0.65f, 0.85f), ClaimsRoom = true });
 
     private static Feature Wooded(this Feature feature) =>
-        feature.Strewn(new(7.2f, 20, 110, Flora.Pine) { Scale = (0.75f, 1.35f) });
+        feature
+            .Plot(7, 20, ForestFloor)
+            .Strewn(new(6.4f, 8, 40, Flora.Toadstool) { Scale = (1.5f, 2.5f) })
+            .Strewn(new(7.2f, 20, 110, Flora.Pine) { Scale = (0.75f, 1.35f) });
 }
