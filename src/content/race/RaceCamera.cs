@@ -6,11 +6,11 @@ namespace TwinRuts.Content.Race;
 public static class RaceCamera
 {
     private const float Distance = 7;
-    private const float AboveChassis = 2.05f;
+    private const float AboveChassis = 2.55f;
     private const float FarPlane = 700;
 
     /// <summary>Small and positive, since after a crash they ease to 0 as plain numbers.</summary>
-    private static readonly Vector3 Angles = new(12, 22, 0);
+    private static readonly Vector3 Angles = new(13, 22, 0);
 
     /// <summary>Adds the camera where it will stand at the start, and returns the object that carries it.</summary>
     public static SceneObject Build(Scene scene, Vector3 start)

@@ -17,8 +17,9 @@ public static class RaceScene
     public static void Build(Scene scene, MapDescription description)
     {
         Adverts.AddTo(scene);
-        var race = RaceHud.Build(scene);
+        // The map comes first, so that its route is laid when the HUD's bars look for the finish.
         var map = MapBuilder.Build(scene, description);
+        var race = RaceHud.Build(scene);
         GiveStart(race, map);
         AddPlayerTrucks(scene, race);
         race.araclar_yapay = AddComputerTrucks(scene);

@@ -28,6 +28,7 @@ internal sealed class DriveCommand : Command
     );
     private readonly Option<int> upgrades = Number("--upgrades", "The level of every upgrade, 0 to 4", 0);
     private readonly Option<bool> plain = new("--plain") { Description = "Only hold the gas" };
+    private readonly Option<LaneHabit> lanes = new("--lanes") { Description = "When to change lanes" };
     private readonly Option<bool> refuel = new("--refuel")
     {
         Description = "Keep the tank full, to try the track rather than the economy",
@@ -39,7 +40,9 @@ internal sealed class DriveCommand : Command
             "Drives free runs with the autopilot, and checks the track, the lanes and the camera."
         )
     {
-        foreach (var option in (Option[])[maps, trucks, metres, fps, seed, runs, upgrades, plain, refuel])
+        foreach (
+            var option in (Option[])[maps, trucks, metres, fps, seed, runs, upgrades, plain, lanes, refuel]
+        )
             Add(option);
         SetAction(Run);
     }
@@ -91,7 +94,11 @@ internal sealed class DriveCommand : Command
         using var driver = new GameDriver(runSeed) { FramesPerSecond = line.GetValue(fps) };
         var race = driver.StartRace(choice).Race;
         var watch = new RunWatch(driver);
-        using var pilot = new Autopilot(driver) { Skilled = !line.GetValue(plain) };
+        using var pilot = new Autopilot(driver)
+        {
+            Skilled = !line.GetValue(plain),
+            Lanes = line.GetValue(lanes),
+        };
         if (line.GetValue(refuel))
             driver.KeepTankFull();
         var goal = line.GetValue(metres);

@@ -43,8 +43,7 @@ public sealed class Autopilot : IDisposable
     /// <summary>Without skill it only holds the gas.</summary>
     public bool Skilled { get; init; } = true;
 
-    /// <summary>Whether it changes lanes for coins, gems and cans, and to avoid hazards.</summary>
-    public bool ChoosesLanes { get; init; } = true;
+    public LaneHabit Lanes { get; init; }
 
     /// <summary>Metres a second above which it coasts.</summary>
     public float CruisingSpeed { get; set; } = float.PositiveInfinity;
@@ -76,7 +75,13 @@ public sealed class Autopilot : IDisposable
     {
         var grounded = IsGrounded(race.Truck);
         Press(grounded ? OnTheGround(chassis) : InTheAir(chassis));
-        if (ChoosesLanes && grounded && !race.yerdegis && new LaneChoice(race, chassis).OtherLaneIsBetter())
+        var wantsOtherLane = Lanes switch
+        {
+            LaneHabit.Chase => grounded && new LaneChoice(race, chassis).OtherLaneIsBetter(),
+            LaneHabit.Weave => true,
+            _ => false,
+        };
+        if (wantsOtherLane && !race.yerdegis)
         {
             driver.Game.Input.PressKey(Key.Space);
             driver.Game.Input.ReleaseKey(Key.Space);

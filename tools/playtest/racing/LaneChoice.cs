@@ -1,4 +1,5 @@
 using TwinRuts.Game.Race;
+using TwinRuts.Game.Vehicle;
 
 namespace TwinRuts.Playtest;
 
@@ -11,6 +12,7 @@ internal readonly struct LaneChoice(oyunici race, RigidBody chassis)
     private const float HazardWorth = -12;
 
     private const float SlowestChange = 3;
+    private const float FuelOfAChange = 2;
     private const float HalfLane = 0.8f;
 
     /// <summary>The metres that a change takes at least, and the seconds that it takes at speed.</summary>
@@ -24,8 +26,13 @@ internal readonly struct LaneChoice(oyunici race, RigidBody chassis)
 
     private float Reach => MathF.Max(ChangeLength, chassis.Velocity.X * ChangeSeconds);
 
+    /// <summary>A can falls where the truck is across the road, so it should not fall during a change.</summary>
+    private bool CanIsDue =>
+        race.Truck.onceben && FuelCanDropTable.Drops(Position.X, race.Truck.Benzin - FuelOfAChange);
+
     public bool OtherLaneIsBetter() =>
         chassis.Velocity.X > SlowestChange
+        && !CanIsDue
         && WorthOf(1 - race.yer_deger, from: Reach) > WorthOf(race.yer_deger, from: 0)
         && IsEvenAhead();
 

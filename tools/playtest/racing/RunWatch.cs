@@ -6,8 +6,8 @@ namespace TwinRuts.Playtest;
 /// <summary>Watches a run frame by frame for what must never happen on a good track, and takes its figures.</summary>
 public sealed class RunWatch
 {
-    /// <summary>A change that is still under way after this long on the move has failed.</summary>
-    private const float LongestChange = 3;
+    /// <summary>A change that is still under way after this many metres has failed.</summary>
+    private const float LongestChange = 40;
 
     /// <summary>How far beside the two lanes the chassis may get and still be on the road.</summary>
     private const float Verge = 0.7f;
@@ -18,7 +18,7 @@ public sealed class RunWatch
     private readonly SceneObject container;
     private readonly HashSet<SceneObject> pieces = [];
     private readonly List<Vector3> seamsAhead = [];
-    private (int From, float Seconds)? change;
+    private (int From, float BeganAt)? change;
 
     public RunWatch(GameDriver driver)
     {
@@ -73,25 +73,22 @@ public sealed class RunWatch
         if (!IsInPicture(camera, chassis))
             FramesOutOfPicture++;
         ShortestView = MathF.Min(ShortestView, ViewAhead(camera, chassis));
-        FollowLaneChange(speed);
+        FollowLaneChange(chassis.X);
         NoticeNewPieces(camera);
         MeasureSeam(chassis);
     }
 
-    private void FollowLaneChange(float speed)
+    private void FollowLaneChange(float x)
     {
-        if (Race.yerdegis)
-        {
-            var (from, seconds) = change ?? (Race.yer_deger, 0);
-            change = (from, seconds + (speed > 1 ? driver.Game.Time.FrameTime : 0));
-        }
-        else if (change is var (from, seconds))
+        if (change is var (from, beganAt) && (!Race.yerdegis || Race.yer_deger != from))
         {
             LaneChanges++;
-            if (Race.yer_deger == from || seconds > LongestChange)
+            if (Race.yer_deger == from || x - beganAt > LongestChange)
                 FailedLaneChanges++;
             change = null;
         }
+        if (Race.yerdegis)
+            change ??= (Race.yer_deger, x);
     }
 
     private void NoticeNewPieces(Camera camera)

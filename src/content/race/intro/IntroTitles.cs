@@ -10,7 +10,7 @@ public sealed class IntroTitles : Component
     private const float BarHeight = 110;
     private const float OpeningSeconds = 1.2f;
     private const float TitleFrom = 0.5f;
-    private const float TitleUntil = 6.5f;
+    private const float TitleUntil = 4.6f;
     private const float FadeSeconds = 0.5f;
     private const float TitleSlide = 160;
 

@@ -50,7 +50,14 @@ public sealed partial class TruckAssembly
         );
         var cab = chassis.AddChild("Cab", Cab.Centre);
         cab.Layer = Layers.TruckBody;
-        cab.Add(new BoxCollider { Size = Cab.Size, Material = paintwork });
+        // A roof digs in, so that a wreck stops near its driver.
+        cab.Add(
+            new BoxCollider
+            {
+                Size = Cab.Size,
+                Material = new PhysicsMaterial { DynamicFriction = 1.5f },
+            }
+        );
         return chassis.Add(
             new RigidBody
             {

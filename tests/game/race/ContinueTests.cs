@@ -1,0 +1,147 @@
+using TwinRuts.Content.Maps;
+using TwinRuts.Content.Race;
+using TwinRuts.Game.Race;
+using static TwinRuts.Content.Maps.Features;
+
+namespace TwinRuts.Tests.Game.Race;
+
+public sealed class ContinueTests : RaceTest
+{
+    /// <summary>Every piece begins with a steep climb and a steep drop.</summary>
+    private static readonly MapDescription Ridges = MapCatalogue.ForScene(SceneIndex.Village) with
+    {
+        Pieces = [Ridge("First"), Ridge("Second")],
+    };
+
+    public ContinueTests()
+    {
+        Store.SetInt(Keys.Money, oyunici.ContinueMoney);
+        Store.SetInt(Keys.Ticket, oyunici.ContinueTickets);
+    }
+
+    [Theory]
+    [InlineData(Mishap.Crash, "Pay", 25, Key.Right)]
+    [InlineData(Mishap.Crash, "Watch", 25, Key.W)]
+    [InlineData(Mishap.Crash, "Watch", 85, Key.Right)]
+    [InlineData(Mishap.EmptyTank, "Pay", 85, Key.W)]
+    [InlineData(Mishap.EmptyTank, "Watch", 25, Key.Right)]
+    public void AContinueOnASlopeLeavesTheTruckUprightAndAbleToDriveOn(
+        Mishap mishap,
+        string button,
+        int into,
+        Key gas
+    )
+    {
+        Driver.Start(scene => RaceScene.Build(scene, Ridges)).WaitForGo().Play(2.1f);
+        var spot =
+            Driver.Scene.FindTagged(Tags.FirstPiece)!.Get<level_ic>().son.Position + into * Vector3.UnitX;
+        var road = new RoadReader(Driver.Scene);
+        Assert.True(MathF.Abs(road.SlopeAt(spot)) > 20);
+        ParkAt(spot with { Y = road.HeightAt(spot) + 1.2f, Z = 0 }, mishap);
+        WaitFor(mishap == Mishap.Crash ? Race.gecis_oldun : Race.gecis_benzin);
+        var (money, tickets) = (Money, Store.GetInt(Keys.Ticket));
+
+        Take(button);
+        var paid = button == "Pay";
+        Assert.Equal(paid && mishap == Mishap.Crash ? money - 5000 : money, Money);
+        Assert.Equal(paid && mishap == Mishap.EmptyTank ? tickets - 2 : tickets, Store.GetInt(Keys.Ticket));
+        Assert.True(Driver.Chassis.Up.Y > 0.99f);
+        Assert.All(
+            Race.Truck.Wheels,
+            wheel => Assert.True(wheel.Position.Y - road.HeightAt(wheel.Position) > 0.36f)
+        );
+
+        var from = Race.Distance;
+        Driver.Play(0.5f);
+        Driver.Hold(gas, 5);
+        Assert.InRange(Race.Distance - from, 10, 100);
+        Assert.Equal(RunEnding.None, Race.Ending);
+    }
+
+    [Fact]
+    public void ThereIsOneContinueAndItMustBeAffordable()
+    {
+        Driver.StartRace(new RaceChoice());
+        Suffer(Mishap.Crash);
+        WaitFor(Race.gecis_oldun);
+        Store.SetInt(Keys.Money, 4999);
+        Race.Kaldiginyerden_yarali();
+        Assert.True(Race.gecis_oldun.Active);
+        Assert.Equal(4999, Money);
+
+        Take("Watch");
+        DriveUntil(() => Race.Distance > 40);
+        Suffer(Mishap.EmptyTank);
+        Driver.Play(0.3f);
+        Assert.Equal(EndingPose.FuelOut, Pose);
+        Assert.Equal(4999 + Race.score1_end.Number, Money);
+    }
+
+    [Fact]
+    public void ACrashWithAnEmptyTankIsOneEndingWhichAContinueCancels()
+    {
+        Store.SetInt(Keys.AutomaticThrottle, 1);
+        Driver.StartRace(new RaceChoice()).Play(2.5f);
+        RunDry();
+        Driver.Play(2);
+        Suffer(Mishap.Crash);
+        Driver.Play(7);
+        Assert.False(Race.Truck.benzinbit || Race.gecis_benzin.Active);
+
+        Take("Pay");
+        var from = Race.Distance;
+        Driver.Play(12);
+        Assert.Equal(RunEnding.None, Race.Ending);
+        Assert.True(Race.Distance > from + 100 && Driver.CanPress("Brake"));
+    }
+
+    [Fact]
+    public void ReversingOffTheTrackIsACrashAndAContinuePutsTheTruckBackOnIt()
+    {
+        Driver.StartRace(new RaceChoice()).KeepTankFull();
+        var pieces = Driver.Scene.FindTagged(Tags.PieceContainer)!.Children;
+        var first = pieces.Single(piece => piece.Active);
+        DriveUntil(() => !first.Active);
+        Driver.Game.Input.PressKey(Key.S);
+        Driver.PlayUntil(() => Race.gecis_oldun.Active, withinSeconds: 90);
+        Driver.Game.Input.ReleaseKey(Key.S);
+        Assert.True(Driver.Chassis.Position.Y < Race.FallHeight);
+
+        Take("Pay");
+        var from = Race.Distance;
+        DriveUntil(() => Race.Distance > from + 50, withinSeconds: 10);
+        Assert.Equal(RunEnding.None, Race.Ending);
+    }
+
+    private static Piece Ridge(string name) =>
+        new(name, Flat(10), Climb(30, 9), Flat(30), Drop(30, 9), Flat(90));
+
+    /// <summary>Holds the truck at a place until the run has ended, on its roof if by a crash.</summary>
+    private void ParkAt(Vector3 place, Mishap mishap)
+    {
+        Driver.FrameEnded += Hold;
+        Driver.Frames(2);
+        Suffer(mishap);
+        Driver.PlayUntil(() => Driver.Game.Time.Scale == 0, withinSeconds: 4);
+        Driver.FrameEnded -= Hold;
+
+        void Hold()
+        {
+            var at = Driver.Chassis.Position;
+            Race.player!.Position += (place - at) with
+            {
+                Y = MathF.Abs(place.X - at.X) > 1 ? place.Y - at.Y : 0,
+            };
+            foreach (var body in Race.player.GetAllBelow<RigidBody>())
+                body.Velocity = body.Velocity with { X = 0 };
+        }
+    }
+
+    private void Take(string button)
+    {
+        Driver.Press(button);
+        if (Driver.Game.Overlay is not null)
+            Driver.Press("CloseAdvert");
+        Driver.Frames();
+    }
+}

@@ -1,0 +1,123 @@
+using TwinRuts.Game.Race;
+
+namespace TwinRuts.Tests.Game.Race;
+
+public sealed class RaceSetUpTests : RaceTest
+{
+    [Fact]
+    public void AnEmptyStoreGivesAFreeRunThatCanBeDrivenAndRestarted()
+    {
+        Driver.Start("village").WaitForGo();
+        DriveUntil(() => Race.Distance > 30);
+        var first = Race;
+        Driver.Tap(Key.Escape);
+        Driver.Press("Restart");
+        Driver.Frames(2);
+
+        Assert.NotSame(first, Race);
+        Assert.Equal(0, Race.Distance);
+        Assert.InRange(Store.GetInt(Keys.Record(SceneIndex.Village)), 30, 35);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(99)]
+    public void ChoicesThatDoNotExistFallBackToTheFirst(int index)
+    {
+        Driver.StartRace(
+            RaceChoice.Mission(MissionGoal.FinishFirst, index) with
+            {
+                Truck = index,
+                Driver = index,
+            }
+        );
+        Suffer(Mishap.Crash);
+        WaitFor(Race.son_karakter);
+
+        Assert.Equal(0, Race.player!.SiblingIndex);
+        Assert.Equal(0, Race.yapay_arac_vs!.SiblingIndex);
+        Assert.True(Race.son_karakter.Child(EndingPose.Drivers).Child(0).Active);
+    }
+
+    [Fact]
+    public void TheIntroGlidesIntoTheRaceCameraAndTheCountdownLaunchesTheTruck()
+    {
+        Driver.StartIntro(new RaceChoice());
+        var (torque, eye) = (Race.Truck.kuvvet, Camera.Showing(Driver.Scene)!.Owner.Position);
+        Assert.Null(Camera.Main(Driver.Scene));
+        Driver.FrameEnded += WatchForCuts;
+        Driver.Play(12.5f);
+        foreach (
+            var (image, lamp) in new[]
+            {
+                (Race.bas3, Race.renk3),
+                (Race.bas2, Race.renk2),
+                (Race.bas1, Race.renk1),
+            }
+        )
+        {
+            Driver.Play(1);
+            Assert.True(image.Active && lamp.Active);
+            Assert.Equal(Tags.MainCamera, Camera.Showing(Driver.Scene)!.Owner.Tag);
+            Assert.False(Driver.CanPress("Gas"));
+        }
+        Driver.FrameEnded -= WatchForCuts;
+
+        Driver.Play(1);
+        Assert.True(Driver.CanPress("Gas") && Race.Truck.gas);
+        Assert.Equal(500, Race.Truck.kuvvet);
+        Driver.Play(2);
+        Assert.False(Race.Truck.gas || Race.go.Active);
+        Assert.Equal(torque, Race.Truck.kuvvet);
+        Assert.True(Race.Distance > 10);
+
+        void WatchForCuts()
+        {
+            var next = Camera.Showing(Driver.Scene)!.Owner.Position;
+            Assert.InRange(Vector3.Distance(eye, next), 0, 0.15f);
+            eye = next;
+        }
+    }
+
+    [Fact]
+    public void TheAutomaticThrottleDrivesUnlessTheBrakeIsHeldAndThePedalsCanSwap()
+    {
+        Store.SetInt(Keys.AutomaticThrottle, 1);
+        Store.SetInt(Keys.SwapPedals, 1);
+        Driver.StartRace(new RaceChoice()).Play(3);
+        Assert.True(Race.Truck.gas);
+        Assert.False(Driver.CanPress("Gas"));
+        Assert.True(Race.fren_ust.Get<UiRect>().ScreenPosition.X > Driver.Game.ScreenSize.X / 2);
+
+        Driver.Hold("Brake");
+        Driver.Frames(2);
+        Assert.Equal((false, true), (Race.Truck.gas, Race.Truck.fren));
+    }
+
+    [Fact]
+    public void UpgradesMakeATruckFasterAndItsTankLastLonger()
+    {
+        var (stock, tuned) = (FlatOut(upgrades: 0), FlatOut(Upgrades.TopLevel));
+
+        Assert.InRange(tuned.TopSpeed / stock.TopSpeed, 1.15f, 1.35f);
+        Assert.Equal(0.5f, tuned.Burnt / stock.Burnt, 0.01f);
+
+        static (float TopSpeed, float Burnt) FlatOut(int upgrades)
+        {
+            using var driver = new GameDriver().StartRace(new RaceChoice { Upgrades = upgrades });
+            var watch = new RunWatch(driver);
+            driver.Hold(Key.Right, 4);
+            return (watch.TopSpeed, 100 - driver.Race.Truck.Benzin);
+        }
+    }
+
+    [Fact]
+    public void WhatTheGarageFittedShowsOnTheRaceTruck()
+    {
+        Store.SetInt(Keys.StickerOwned(truck: 2, sticker: 3), 1);
+        Driver.StartIntro(new RaceChoice { Truck = 2 });
+
+        var stickers = Driver.Chassis.Child(TruckRig.Stickers).Children;
+        Assert.Equal(3, stickers.Single(sticker => sticker.ActiveInHierarchy).SiblingIndex);
+    }
+}

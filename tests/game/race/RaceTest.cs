@@ -1,0 +1,63 @@
+using TwinRuts.Game.Race;
+
+namespace TwinRuts.Tests.Game.Race;
+
+/// <summary>The real race scene, and the mishaps that a test can bring on it.</summary>
+public abstract class RaceTest : IDisposable
+{
+    public enum Mishap
+    {
+        Crash,
+        Stuck,
+        EmptyTank,
+    }
+
+    protected GameDriver Driver { get; } = new();
+    protected oyunici Race => Driver.Race;
+    protected Preferences Store => Driver.Store;
+    protected int Money => Store.GetInt(Keys.Money);
+    protected RigidBody Body => Driver.Chassis.Get<RigidBody>();
+
+    /// <summary>The pose that the ending stage shows; there must be exactly one.</summary>
+    protected int Pose =>
+        Race.son_karakter.Children.Skip(EndingPose.Win).Single(pose => pose.ActiveInHierarchy).SiblingIndex;
+
+    public void Dispose()
+    {
+        Driver.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void DriveUntil(Func<bool> condition, float withinSeconds = 90)
+    {
+        using var pilot = new Autopilot(Driver);
+        Driver.PlayUntil(condition, withinSeconds);
+    }
+
+    protected void WaitFor(SceneObject shown) =>
+        Driver.PlayUntil(() => shown.Active, withinSeconds: 30, shown.Path);
+
+    /// <summary>Plays until the race has noticed the mishap.</summary>
+    protected void Suffer(Mishap mishap)
+    {
+        if (mishap == Mishap.Crash)
+            Driver.Overturn();
+        else if (mishap == Mishap.Stuck)
+            RunAground();
+        else
+            RunDry();
+        Driver.PlayUntil(() => Race.Ending != RunEnding.None, withinSeconds: 8);
+        Driver.Game.Input.ReleaseKey(Key.W);
+    }
+
+    /// <summary>Hangs the truck up with its wheels spinning in the air.</summary>
+    private void RunAground()
+    {
+        Body.Kinematic = true;
+        Race.player!.Position += Vector3.UnitY;
+        Driver.Game.Input.PressKey(Key.W);
+    }
+
+    /// <summary>An empty tank, after the one can has been missed.</summary>
+    protected void RunDry() => (Race.Truck.Benzin, Race.Truck.onceben) = (0, false);
+}
