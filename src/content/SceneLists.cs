@@ -20,7 +20,8 @@ public static class SceneLists
             ],
             Unnumbered:
             [
-                new(Rigs.TestTrack.Name, Rigs.TestTrack.Build),
+                .. Rigs.RigScenes.Trucks,
+                .. Rigs.RigScenes.Machines,
                 new("analytics", Services.AnalyticsScene.Build),
             ]
         );

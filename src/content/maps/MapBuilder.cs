@@ -22,11 +22,17 @@ public sealed class MapBuilder
 
     public static BuiltMap Build(Scene scene, MapDescription map) => new MapBuilder(scene, map).Build();
 
+    /// <summary>Builds one piece in a map's surroundings, with no start, finish or rules.</summary>
+    public static void BuildAlone(Scene scene, MapDescription map, Piece piece, float fromX)
+    {
+        var builder = new MapBuilder(scene, map);
+        builder.AddSurroundings();
+        builder.Builder(scene.AddRoot(piece.Name, new Vector3(fromX, 0, 0)), piece, seed: 1).Build();
+    }
+
     private BuiltMap Build()
     {
-        AddSky();
-        Backdrop.Add(scene, map);
-        AddFloor();
+        AddSurroundings();
         var (first, lamps, crowd) = AddStart();
         var (pieces, finish) = (AddPieces(), AddFinish());
         AddRoutes(first, finish);
@@ -47,6 +53,13 @@ public sealed class MapBuilder
         };
 
         SceneObject Marker(string name, float z) => markers.AddChild(name, new Vector3(0, RideHeight, z));
+    }
+
+    private void AddSurroundings()
+    {
+        AddSky();
+        Backdrop.Add(scene, map);
+        AddFloor();
     }
 
     private void AddSky()

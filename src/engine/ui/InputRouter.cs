@@ -21,6 +21,8 @@ internal sealed class InputRouter(InputState input, UiLayout layout)
         get => typing is { IsLive: true } ? typing : null;
         set
         {
+            if (value == typing)
+                return;
             typing?.ShowFocus(false);
             typing = value;
             typing?.ShowFocus(true);
@@ -69,7 +71,7 @@ internal sealed class InputRouter(InputState input, UiLayout layout)
                     control.Release(control.Centre, clicked: false);
                 break;
             case InputEventKind.Text:
-                Typing?.Append(happening.Text);
+                Typing?.Insert(happening.Text);
                 break;
         }
     }
@@ -119,10 +121,10 @@ internal sealed class InputRouter(InputState input, UiLayout layout)
         var isRepeat = keys.ContainsKey(key) || idleKeys.Contains(key);
         if (Typing is { } field)
         {
-            if (key == Key.Backspace)
-                field.Erase();
-            else if (key is Key.Enter or Key.Escape or Key.Tab)
+            if (key is Key.Enter or Key.Escape or Key.Tab)
                 Typing = null;
+            else
+                field.Edit(key);
         }
         else if (!isRepeat)
         {

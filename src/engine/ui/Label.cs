@@ -7,6 +7,7 @@ namespace TwinRuts.Engine.Ui;
 public sealed class Label : UiElement
 {
     private static readonly Box WholePicture = new(Vector2.Zero, Vector2.One);
+    private static readonly Rune CaretMark = new('|');
 
     private readonly TextBlock block = new();
     private char[] characters = new char[16];
@@ -49,8 +50,8 @@ public sealed class Label : UiElement
     /// <summary>Whether long lines are broken at blanks.</summary>
     public bool Wraps { get; set; }
 
-    /// <summary>Whether a typing caret is drawn after the text.</summary>
-    internal bool ShowsCaret { get; set; }
+    /// <summary>The place in the text at which a typing caret is drawn.</summary>
+    internal int? Caret { get; set; }
 
     private ReadOnlySpan<char> Characters => characters.AsSpan(0, length);
 
@@ -80,33 +81,70 @@ public sealed class Label : UiElement
 
     internal override void Draw(QuadBatch batch, in Placement placement)
     {
-        var fit = (placement.Area.Size, FontSize, Wraps);
-        if (fittedFor != fit)
-            block.Fit(Characters, fit.Size, FontSize, Wraps);
-        fittedFor = fit;
-
+        FitInto(placement.Area);
         if (Outline is { } outline)
             DrawLines(batch, placement, (outline with { A = outline.A * Color.A }).ToVector(), outline: true);
         DrawLines(batch, placement, Color.ToVector(), outline: false);
     }
 
+    /// <summary>The place between two letters that is nearest to a screen point.</summary>
+    internal int IndexAt(Vector2 screenPoint)
+    {
+        var placement = Game.Ui.PlacementOf(Owner);
+        FitInto(placement.Area);
+        var point = placement.ToLocal(screenPoint) - new Vector2(0, Lettering.CapHeight * block.FontSize / 2);
+        var line = Enumerable
+            .Range(0, block.Lines.Count)
+            .MinBy(index => MathF.Abs(StartOf(index, placement.Area).Y - point.Y));
+        var range = block.Lines[line].Range;
+        var (place, x) = (range.Start.Value, StartOf(line, placement.Area).X);
+        foreach (var letter in Characters[range].EnumerateRunes())
+        {
+            var room = TextBlock.RoomFor(letter) * block.FontSize;
+            if (point.X < x + room / 2)
+                break;
+            (place, x) = (place + letter.Utf16SequenceLength, x + room);
+        }
+        return place;
+    }
+
+    private void FitInto(Box area)
+    {
+        var fit = (area.Size, FontSize, Wraps);
+        if (fittedFor != fit)
+            block.Fit(Characters, fit.Size, FontSize, Wraps);
+        fittedFor = fit;
+    }
+
+    /// <summary>The left end of a line's baseline.</summary>
+    private Vector2 StartOf(int line, Box area)
+    {
+        var slack = area.Size - new Vector2(block.Lines[line].Width * block.FontSize, block.Height);
+        var below = (Lettering.CapHeight + line * Lettering.LineHeight) * block.FontSize;
+        return area.Min + slack * Alignment + new Vector2(0, block.Height - below);
+    }
+
     private void DrawLines(QuadBatch batch, in Placement placement, Vector4 colour, bool outline)
     {
-        var (area, size) = (placement.Area, block.FontSize);
-        var capHeight = Lettering.CapHeight * size;
-        var baseline = area.Min.Y + (area.Size.Y - block.Height) * Alignment.Y + block.Height - capHeight;
-        for (var index = 0; index < block.Lines.Count; index++, baseline -= Lettering.LineHeight * size)
+        var capHeight = Lettering.CapHeight * block.FontSize;
+        var halfCaret = new Vector2(TextBlock.RoomFor(CaretMark) * block.FontSize / 2, 0);
+        for (var index = 0; index < block.Lines.Count; index++)
         {
-            var (range, width) = block.Lines[index];
-            var pen = new Vector2(area.Min.X + (area.Size.X - width * size) * Alignment.X, baseline);
+            var range = block.Lines[index].Range;
+            var (pen, place) = (StartOf(index, placement.Area), range.Start.Value);
             var snapped = batch.Snapped(placement, pen);
-            var shading = Shading.Of(this, colour * placement.Tint, baseline, baseline + capHeight);
+            var shading = Shading.Of(this, colour * placement.Tint, pen.Y, pen.Y + capHeight);
             if (outline)
                 shading = shading.Recoloured(colour * placement.Tint);
             foreach (var letter in Characters[range].EnumerateRunes())
+            {
+                if (place == Caret)
+                    DrawLetter(batch, CaretMark, pen - halfCaret, snapped, shading, outline);
                 pen.X += DrawLetter(batch, letter, pen, snapped, shading, outline);
-            if (ShowsCaret && index == block.Lines.Count - 1)
-                DrawLetter(batch, new Rune('|'), pen, snapped, shading, outline);
+                place += letter.Utf16SequenceLength;
+            }
+            if (place == Caret || (place < Caret && index == block.Lines.Count - 1))
+                DrawLetter(batch, CaretMark, pen - halfCaret, snapped, shading, outline);
         }
     }
 

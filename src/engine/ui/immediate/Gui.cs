@@ -24,9 +24,15 @@ public sealed class Gui
 
     public GuiSkin Skin { get; set; } = new();
 
-    private float Density => Placement.DensityOf(root.Scene.Game.ScreenSize);
+    /// <summary>The GUI's pixels to one canvas unit.</summary>
+    private float Density => 1 / Skin.UnitsPerPixel ?? Placement.DensityOf(root.Scene.Game.ScreenSize);
 
-    public void Box(GuiArea area) => Paint(Next(GuiWidgetKind.Box, area), Skin.Box, PlainBox);
+    public void Box(GuiArea area, string title = "")
+    {
+        var box = Next(GuiWidgetKind.Box, area);
+        Paint(box.Face, Skin.Box, PlainBox);
+        Write(box, title);
+    }
 
     public void Label(GuiArea area, string text) => Write(Next(GuiWidgetKind.Label, area), text);
 
@@ -35,9 +41,33 @@ public sealed class Gui
     {
         var button = Next(GuiWidgetKind.Button, area);
         button.Owner.Name = text;
-        Paint(button, Skin.Button, PlainButton);
+        Paint(button.Face, Skin.Button, PlainButton);
         Write(button, text);
-        return button.TakeClick();
+        return button.TakeUse();
+    }
+
+    /// <summary>Shows a text and returns it, or what the player has made of it since the last pass.</summary>
+    public string TextField(GuiArea area, string text, string name)
+    {
+        var field = Next(GuiWidgetKind.TextField, area);
+        field.Owner.Name = name;
+        Paint(field.Face, Skin.Field, Color.White);
+        Write(field, field.TakeUse() ? field.Text.Text : text);
+        return field.Text.Text;
+    }
+
+    /// <summary>Shows a value and returns it, or where the player has moved it since the last pass.</summary>
+    public float Slider(GuiArea area, float value, float least, float most, string name)
+    {
+        var slider = Next(GuiWidgetKind.Slider, area);
+        slider.Owner.Name = name;
+        Paint(slider.Face, Skin.Groove, PlainButton);
+        Paint(slider.Knob, Skin.Knob, Color.White);
+        var bar = slider.Owner.Get<ScrollBar>();
+        if (slider.TakeUse())
+            return float.Lerp(least, most, bar.Value);
+        bar.Value = (value - least) / (most - least);
+        return value;
     }
 
     /// <summary>The height that a label needs for a text's own lines.</summary>
@@ -82,17 +112,15 @@ public sealed class Gui
         widgets.RemoveRange(used, widgets.Count - used);
     }
 
-    private static void Paint(GuiWidget widget, Sprite? sprite, Color plain)
+    private static void Paint(Image face, Sprite? sprite, Color plain)
     {
-        var face = widget.Owner.Get<Image>();
         face.Sprite = sprite;
         face.Color = sprite is null ? plain : Color.White;
     }
 
     private void Write(GuiWidget widget, string text)
     {
-        var label = widget.Owner.Get<Label>();
-        label.Text = text;
-        label.FontSize = Skin.FontSize / Density;
+        widget.Text.Text = text;
+        widget.Text.FontSize = Skin.FontSize / Density;
     }
 }

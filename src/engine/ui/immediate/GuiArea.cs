@@ -1,11 +1,18 @@
 namespace TwinRuts.Engine.Ui;
 
-/// <summary>A rectangle of the immediate-mode GUI, in pixels from the top left of the screen or of a scroll view.</summary>
+/// <summary>A rectangle of the immediate-mode GUI, in its pixels from the top left of the screen or of a scroll view.</summary>
 public readonly record struct GuiArea(float X, float Y, float Width, float Height);
 
 /// <summary>The look of the immediate-mode GUI. Without sprites its faces are plain colour.</summary>
 public sealed record GuiSkin(Sprite? Box = null, Sprite? Button = null)
 {
-    /// <summary>In pixels.</summary>
+    public Sprite? Field { get; init; }
+    public Sprite? Groove { get; init; }
+    public Sprite? Knob { get; init; }
+
+    /// <summary>In the GUI's pixels.</summary>
     public float FontSize { get; init; } = 14;
+
+    /// <summary>Canvas units to one of the GUI's pixels, so that it grows with the window. Unset, they are the screen's.</summary>
+    public float? UnitsPerPixel { get; init; }
 }

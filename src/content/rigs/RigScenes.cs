@@ -1,0 +1,10 @@
+namespace TwinRuts.Content.Rigs;
+
+/// <summary>The stand-alone scenes, which open by name only: no menu leads to them.</summary>
+public static class RigScenes
+{
+    public static IReadOnlyList<SceneDefinition> Trucks { get; } = [new(TestTrack.Name, TestTrack.Build)];
+
+    /// <summary>Everything that is not one of the game's trucks.</summary>
+    public static IReadOnlyList<SceneDefinition> Machines { get; } = [];
+}
