@@ -6,7 +6,7 @@ namespace TwinRuts.Content.Menu;
 /// <summary>The pieces that the menu's screens share.</summary>
 internal static class MenuWidgets
 {
-    /// <summary>A screen over the dimmed showroom, with a heading and a way back; switched off.</summary>
+    /// <summary>A screen that hides the showroom, with a heading and a way back; switched off.</summary>
     public static SceneObject AddScreen(this SceneObject canvas, string name, string title, Action back)
     {
         var screen = canvas.AddBackdrop(name).Hidden();
@@ -26,8 +26,8 @@ internal static class MenuWidgets
     /// <summary>The two arrows of a carousel, at either side of the showroom.</summary>
     public static void AddCarouselArrows(this SceneObject screen, Action previous, Action next)
     {
-        AddArrow("Previous", Icons.ArrowLeft, -600, previous).WithKey(Key.Left);
-        AddArrow("Next", Icons.ArrowRight, 600, next).WithKey(Key.Right);
+        AddArrow("Previous", Icons.ArrowLeft, -520, previous).WithKey(Key.Left);
+        AddArrow("Next", Icons.ArrowRight, 520, next).WithKey(Key.Right);
 
         Button AddArrow(string name, Sprite icon, float x, Action step)
         {
@@ -38,11 +38,14 @@ internal static class MenuWidgets
     }
 
     /// <summary>The name and the description of what the showroom shows.</summary>
-    public static (Label Name, Label Description) AddNamePlate(this SceneObject screen) =>
-        (
-            screen.AddTitle("Name", "", At.Top(0, 128, 900, 100), 86, Tone.Gold),
-            screen.AddTitle("Description", "", At.Top(0, 226, 1200, 50), 34)
+    public static (Label Name, Label Description) AddNamePlate(this SceneObject screen)
+    {
+        var strip = screen.AddImage("Name plate", Plates.Matt(Tone.Night, 28), At.Top(0, 126, 960, 58)).Owner;
+        return (
+            screen.AddTitle("Name", "", At.Top(0, 22, 800, 110), 92, Tone.Gold),
+            strip.AddCaption("Description", "", At.Fill(26, 6, 26, 6), 29)
         );
+    }
 
     /// <summary>A square button with an icon over a word.</summary>
     public static Button AddTile(

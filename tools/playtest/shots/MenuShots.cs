@@ -3,7 +3,7 @@ using TwinRuts.Game.Frontend;
 namespace TwinRuts.Playtest;
 
 /// <summary>Every screen of the menu.</summary>
-public sealed class MenuShots : IShotList
+internal sealed class MenuShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
@@ -26,6 +26,8 @@ public sealed class MenuShots : IShotList
             After("settings", "Settings"),
             After("report", "Settings", "Report a problem"),
             After("shop", "Shop"),
+            After("more", "More"),
+            Staged("main-behind", game => game.Drag("Showroom", new Vector2(-640, 0))),
             After("lucky", "Lucky"),
             After("lucky-wait", "Lucky", "Collect", "Lucky"),
             Veteran("veteran"),

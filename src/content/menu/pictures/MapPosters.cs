@@ -38,7 +38,7 @@ internal static class MapPosters
         ),
         new(
             SceneIndex.Speedtrack,
-            "Ramps and boost pads under the floodlights.",
+            "Floodlights, ramps and boost pads.",
             Tone.Purple,
             Sceneries.Speedtrack,
             s => s.Truck(226, 268, 1.05f, Tone.Gold, 16)

@@ -35,7 +35,7 @@ internal static class ModePictures
     });
 
     private static void Gem(Sketch s) =>
-        s.Solid("M-14-20H14L26-5L0 26L-26-5Z", Cyan)
+        s.Solid("M-14-20H14L26-5L0 26L-26-5Z", Purple)
             .Shine("M-14-20H14L26-5H-26Z")
             .Shine("M0-20L10-5L0 26L-10-5Z");
 }

@@ -16,7 +16,7 @@ internal static class Balances
         menu.elmas.Add(money);
         menu.para.Add(tickets);
         menu.MyMoney = corner
-            .AddIconButton("More money", Icons.Plus, At.TopRight(30, 26, 76, 76), Tone.Green, menu.market)
+            .AddIconButton("More money", Icons.Plus, At.TopRight(30, 26, 76, 76), Tone.Green, () => ShopDialog.Open(menu))
             .Owner;
         AddTill(money, menu);
         AddTill(tickets, menu);
@@ -34,7 +34,10 @@ internal static class Balances
         menu.Owner.EachFrame(() =>
         {
             if (balance.Number < before)
-                sparkle.Hidden().Active = true;
+            {
+                sparkle.Active = false;
+                sparkle.Active = true;
+            }
             before = balance.Number;
         });
     }

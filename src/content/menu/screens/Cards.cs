@@ -41,8 +41,8 @@ internal static class Cards
             Plates.Hollow(Tone.Ink, 22),
             At.Fill(16, 16, 16, FootHeight + 40)
         );
-        shade.Color = Color.White.WithAlpha(0.5f);
-        shade.Owner.AddImage("Padlock", Icons.Lock, At.Centre(0, 0, 150, 150));
+        shade.Color = Color.White.WithAlpha(0.34f);
+        shade.Owner.AddImage("Padlock", Icons.Lock, At.Centre(0, 40, 132, 132));
         cover.AddImage("Foot", Plates.Hollow(Tone.Night, 22), At.BottomBand(12, FootHeight - 68, 12));
         var unlock = cover.AddPriceButton(
             $"Unlock {mapLock.Id}",

@@ -19,6 +19,7 @@ internal static class GarageScreen
         screen.AddHeader("GARAGE", menu.GarageBack);
         (menu.isim_araba_text, menu.isim_araba_detay) = screen.AddNamePlate();
         screen.AddCarouselArrows(menu.Left, menu.Right);
+        TruckFigures.Add(screen, menu);
 
         var buy = screen.AddPriceButton("Buy", Keys.Money, At.Bottom(0, 70, 600, 130), menu.Buy, "BUY");
         (menu.BuyButton, menu.fiyat) = (buy.Owner, buy.Price());
@@ -38,12 +39,12 @@ internal static class GarageScreen
 
     private static void AddChoice(SceneObject workshop, Mainmenu menu)
     {
-        var spot = At.BottomRight(30, 256, 330, 96);
+        var spot = At.Right(30, -208, 320, 96);
         menu.Varsayilann = workshop
             .AddButton("Select", "SELECT", spot, Tone.Green, menu.Varsayilan, Icons.Tick)
             .Owner;
         workshop
-            .AddTickBadge("Selected", "SELECTED", At.BottomRight(30, 266, 310, 72))
+            .AddTickBadge("Selected", "SELECTED", At.Right(30, -200, 304, 72))
             .ShownWhile(() => !menu.Varsayilann.Active);
     }
 

@@ -27,8 +27,8 @@ internal static class ItemTray
             unlock,
             Icons.Lock
         );
-        offer.AddBalance("Needs", Icons.Coin, At.Bottom(0, 2, 370, 54), Tone.Gold).Text =
-            $"NEEDS {needed}, TAKES 0";
+        offer.AddBalance("Needs", Icons.Coin, At.Bottom(6, 2, 410, 54), Tone.Gold).Text =
+            $"NEEDS {needed} (NOT SPENT)";
         offer.EachFrame(() => button.Interactable = parent.Scene.Game.Store.GetInt(Keys.Money) >= needed);
         return offer;
     }

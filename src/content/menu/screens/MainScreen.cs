@@ -38,7 +38,7 @@ internal static class MainScreen
             () => dialog.Active = true
         );
 
-    private static Spot SideButton(int place) => At.Right(30, 90, 100, 100).InColumn(place, 3, 18);
+    private static Spot SideButton(int place) => At.Right(30, 130, 100, 100).InColumn(place, 3, 18);
 
     private static void AddTopBar(SceneObject bar, Mainmenu menu)
     {

@@ -34,8 +34,9 @@ internal static class MissionDialog
         side.EachFrame(() => picture.Sprite = MapPosters.Of(menu.scenex1).Picture);
         var band = side.AddPlate("Band", At.BottomBand(0, 92, -8), Tone.Blue);
         menu.level_adi = band.AddTitle("Map name", "", At.Fill(24, 6, 24, 10), 54);
-        var stage = side.AddBalance("Stage", Icons.Trophy, At.TopLeft(28, 22, 150, 56));
-        menu.mission_val_text2 = stage;
+        var stage = side.AddPlate("Stage", At.TopLeft(16, 16, 160, 60), Tone.Navy, 30);
+        menu.mission_val_text2 = stage.AddTitle("Number", "", At.Left(14, 0, 50, 50), 34, Tone.Gold).AlignRight();
+        stage.AddTitle("Of all", $"/ {MissionTable.Count}", At.Right(14, 0, 74, 50), 30).AlignLeft();
     }
 
     private static void AddBrief(SceneObject side, Mainmenu menu)

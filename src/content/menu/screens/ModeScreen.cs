@@ -67,7 +67,7 @@ internal static class ModeScreen
                 At.Centre(0, -70, 420, 700).InRow(place, 4, 32),
                 open
             );
-            card.AddImage("Emblem", emblem, At.TopLeft(-18, -22, 124, 124));
+            card.AddImage("Emblem", emblem, At.BottomRight(18, 236, 104, 104));
             card.AddCaption("Text", text, At.BottomBand(26, 100, 30), 32);
             return card.Parent!.PoppingIn(place);
         }

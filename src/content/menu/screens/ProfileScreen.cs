@@ -1,4 +1,5 @@
 using TwinRuts.Content.Art.Ui;
+using TwinRuts.Content.Menu.Pictures;
 using TwinRuts.Game.Frontend;
 using TwinRuts.Game.Presentation;
 
@@ -28,7 +29,7 @@ internal static class ProfileScreen
     {
         screen.AddLogo(At.Centre(0, 330, 1100, 260)).Tilted(3);
         var panel = screen.AddPanel("Panel", At.Centre(0, -130, 1400, 560)).PoppingIn();
-        panel.AddImage("Picture", Pictures.ModePictures.Endless, At.Left(24, 0, 512, 512));
+        panel.AddImage("Picture", ModePictures.Endless, At.Left(24, 0, 512, 512));
         var form = panel.AddGroup("Form", At.Right(50, 0, 770, 460));
         form.AddTitle("Question", "WHO IS DRIVING?", At.TopBand(0, 90), 68, Tone.Gold);
         var field = menu.oyuncu_adi = form.AddTextField(
@@ -40,7 +41,7 @@ internal static class ProfileScreen
         form.AddCaption("Hint", "Type your name", At.TopBand(244, 50), 30).Owner.Add(new opacity());
         form.AddButton("Next", "NEXT", At.Bottom(0, 0, 420, 124), Tone.Green, SaveName, Icons.Play)
             .WithKey(Key.Enter);
-        screen.Add(new FocusAtStart(field));
+        screen.Add(new NameEntry(field, SaveName));
 
         void SaveName()
         {
@@ -83,9 +84,18 @@ internal static class ProfileScreen
         }
     }
 
-    /// <summary>Lets the player type without clicking first.</summary>
-    private sealed class FocusAtStart(TextField field) : Component
+    /// <summary>Lets the player type without clicking first, and finish with Enter.</summary>
+    private sealed class NameEntry(TextField field, Action finish) : Component
     {
+        private bool wasTyping;
+
         protected override void OnStart() => Game.Ui.Focus(field);
+
+        protected override void OnFrame()
+        {
+            if (wasTyping && Input.WasPressed(Key.Enter))
+                finish();
+            wasTyping = Game.Ui.IsTyping;
+        }
     }
 }

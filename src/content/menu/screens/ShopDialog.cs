@@ -19,7 +19,7 @@ internal static class ShopDialog
             0,
             "VIDEO",
             Icons.Video,
-            "1000 coins and a gift for watching to the end.",
+            "Watch it all for 1000 coins and a gift.",
             "Watch",
             video.Watch
         );
@@ -52,6 +52,13 @@ internal static class ShopDialog
             card.AddCaption("Text", text, At.BottomBand(136, 124, 24), 30);
             card.AddButton(verb, verb.ToUpperInvariant(), At.Bottom(0, 26, 290, 100), Tone.Green, go);
         }
+    }
+
+    /// <summary>Opens the shop from any screen.</summary>
+    public static void Open(Mainmenu menu)
+    {
+        menu.Back();
+        menu.market();
     }
 
     private static void AddGift(SceneObject canvas, Mainmenu menu)

@@ -11,34 +11,39 @@ namespace TwinRuts.Content.Menu.Showroom;
 /// <summary>The trucks and the drivers on a podium in the paddock, and the camera that circles them.</summary>
 internal static class ShowroomStage
 {
-    private const float TruckDistance = 5;
-    private const float DriverDistance = 2.7f;
+    private const float TruckDistance = 5.6f;
+    private const float DriverDistance = 2.6f;
     private const float FirstYaw = -32;
 
     private static readonly Vector3 TowardSun = new(0.3f, 0.8f, -0.52f);
-    private static readonly Vector3 DriverPlace = new(1.5f, 0, 0.55f);
+    private static readonly Vector3 DriverPlace = new(1.55f, 0, 0.8f);
 
     public static void Add(Scene scene, SceneObject canvas, Mainmenu menu)
     {
         var sun = scene.AddRoot(ObjectNames.Sun);
         sun.Rotation = Rotations.Facing(-TowardSun);
-        sun.Add(new DirectionalLight());
+        sun.Add(new DirectionalLight { Light = new(0.72f, 0.65f, 0.48f) });
+
+        // The camera also sees the truck's shaded side, so the shade is lighter than on a map.
+        scene.Atmosphere = new() { AmbientSky = new(0.5f, 0.54f, 0.68f), AmbientGround = new(0.54f, 0.45f, 0.38f) };
 
         var stage = scene.AddRoot("Showroom");
         stage.AddModel("Podium", Podium.Mesh);
         Paddock.Add(stage.AddChild("Paddock", new(0, -Podium.Height, 0)));
         AddTrucks(menu.Arabalar = stage.AddChild("Trucks"), menu);
 
-        var truckView = stage.AddChild("Truck view", new(0, 0.82f, 0));
+        var truckView = stage.AddChild("Truck view", new(0, 0.78f, 0));
         var orbit = AddCamera(scene, canvas, truckView);
         menu.karakter_yeri = stage.AddChild("Driver's place", DriverPlace);
-        menu.kamera_nok = stage.AddChild("Driver view", DriverPlace with { Y = 0.58f });
+        menu.kamera_nok = stage.AddChild("Driver view", new(0, 0.56f, 0));
         AddDrivers(menu.karakter = menu.karakter_yeri.AddChild("Drivers"), orbit.Owner);
         stage.OnChange(() => menu.karakter_panel.Active, Frame);
+        menu.karakter_yeri.ShownWhile(() => !menu.garaj);
 
         void Frame(bool driver)
         {
             menu.Arabalar.Active = !driver;
+            menu.karakter_yeri.LocalPosition = driver ? Vector3.Zero : DriverPlace;
             orbit.Target = driver ? menu.kamera_nok : truckView;
             orbit.DistanceClamp = DistancesAround(driver ? DriverDistance : TruckDistance);
             orbit.SetStaticZoom(driver ? DriverDistance - TruckDistance : TruckDistance - DriverDistance);

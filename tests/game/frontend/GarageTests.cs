@@ -1,0 +1,120 @@
+using TwinRuts.Content.Drivers;
+using TwinRuts.Content.Trucks;
+using TwinRuts.Game.Frontend;
+
+namespace TwinRuts.Tests.Game.Frontend;
+
+public sealed class GarageTests : MenuTest
+{
+    [Fact]
+    public void ATruckIsSoldForItsPriceAndNotACoinLess()
+    {
+        var last = TruckCatalogue.All[^1];
+        Open(last.Price - 1, "Garage", "Previous", "Buy");
+        Assert.False(Menu.Arabalar.Active);
+        Driver.PressEach("OK");
+        Assert.Equal((last.Price - 1, 0), (this["Money"], this["Araba_Deger6"]));
+
+        this["Money"] = last.Price;
+        Driver.PressEach("Buy");
+        Assert.Equal((0, 1, 6), (this["Money"], this["Araba_Deger6"], this["Varsayilan"]));
+
+        Driver.PressEach("Next", "Select");
+        Assert.Equal(0, this["Varsayilan"]);
+    }
+
+    [Fact]
+    public void TheCarouselsStartFromWhatIsOnShow()
+    {
+        Open(0, "Garage", "Next", "Next", "Back", "Garage");
+        Assert.Equal(TruckCatalogue.All[0].Name, Driver.Read("Name"));
+        Assert.False(Driver.CanPress("Buy"));
+
+        Driver.PressEach("Back", "Drivers", "Next", "Back", "Drivers", "Next");
+        Assert.Equal(DriverCatalogue.All[3].Name, Driver.Read("Name"));
+    }
+
+    [Fact]
+    public void UpgradesRiseALevelAtATimeUpToFour()
+    {
+        var prices = TruckCatalogue.All[0].UpgradePrices;
+        Open(prices.Sum() + prices[0] - 1, "Garage", "Upgrade Suspension");
+        foreach (var (level, price) in prices.Index())
+        {
+            Assert.Equal($"{price} XP WILL BE USED FOR LEVEL {level + 1} UPGRADE", Driver.Read("Question"));
+            Assert.Equal(level, Menu.Upg2.Children.Count(lamp => lamp.Child(0).Active));
+            Driver.PressEach("Upgrade");
+        }
+        Assert.False(Driver.CanPress("Upgrade Suspension"));
+
+        Driver.PressEach("Upgrade Engine", "Upgrade", "OK");
+        Assert.Equal((4, 0, prices[0] - 1), (this["Upg20"], this["Upg10"], this["Money"]));
+    }
+
+    [Fact]
+    public void AHiredDriverIsTheOneToRace()
+    {
+        var price = DriverCatalogue.All[1].Price;
+        Open(price - 1, "Drivers", "Previous", "Hire", "OK");
+        this["Money"] = price;
+        Driver.PressEach("Hire");
+        Assert.Equal((0, 1, 1), (this["Money"], this["Karakterdeger1"], this["Varsayilan_kar"]));
+
+        Driver.PressEach("Next", "Select");
+        Assert.Equal(2, this["Varsayilan_kar"]);
+    }
+
+    [Fact]
+    public void WhatIsFittedCostsNothingAndIsOnTheTruckInTheRace()
+    {
+        Open(9999, "Garage", "Wheels", "Next wheels");
+        Assert.False(Driver.CanPress("Unlock"));
+        this["Money"] = 10000;
+        Driver.Frames();
+        Driver.PressEach("Unlock", "Fit", "Next wheels");
+        Driver.PressEach("Stickers", "1stick", "Unlock", "3stick", "Unlock", "4stick");
+        Driver.PressEach("Parts", "2ek_parca", "Unlock", "0ek_parca", "Back");
+
+        const string Fitted = "wheels 2, stickers 1 3, parts 2";
+        Assert.Equal((10000, Fitted), (this["Money"], Outfit(Menu.Arabalar.Child(0))));
+        Assert.Equal("wheels 1, stickers , parts ", Outfit(Menu.Arabalar.Child(1)));
+
+        Driver.PressEach("Play", "Endless", "Village");
+        WaitForScene(SceneIndex.Village);
+        Driver.Frames(2);
+        Assert.Equal(Fitted, Outfit(Driver.Race.player!));
+    }
+
+    [Fact]
+    public void TheSecondWheelShopFitsAStyleWithoutAskingForMoney()
+    {
+        var shop = new teker_degis();
+        Driver.Start(scene =>
+        {
+            var root = scene.AddRoot("Garage");
+            shop.araclar = [StandingTruck.Build(root, TruckCatalogue.All[0].Model)];
+            shop.oyun_araclar = [StandingTruck.Build(root, TruckCatalogue.All[0].Model)];
+            (shop.buton, shop.varsayilan_buton) = (root.AddChild("Get"), root.AddChild("Fit"));
+            root.Add(shop);
+        }).Frames();
+
+        shop.sol();
+        Assert.Equal((true, false), (shop.buton.Active, shop.varsayilan_buton.Active));
+        shop.teker_satin_al();
+        Assert.Equal((1, false, true), (this["04"], shop.buton.Active, shop.varsayilan_buton.Active));
+        Assert.StartsWith("wheels 1,", Outfit(shop.oyun_araclar[0]));
+        shop.varsayilan();
+        Assert.StartsWith("wheels 4,", Outfit(shop.oyun_araclar[0]));
+    }
+
+    private static string Outfit(SceneObject truck)
+    {
+        var chassis = TruckRig.ChassisOf(truck);
+        var styles = truck.Child(TruckRig.WheelGroup).Child(0).Children.Skip(1).Take(4);
+        return $"wheels {Shown(styles)}, stickers {Shown(chassis.Child(TruckRig.Stickers).Children)}, "
+            + $"parts {Shown(chassis.Child(TruckRig.ExtraParts).Children)}";
+
+        static string Shown(IEnumerable<SceneObject> items) =>
+            string.Join(' ', items.Where(item => item.Active).Select(item => item.SiblingIndex));
+    }
+}

@@ -1,0 +1,36 @@
+using TwinRuts.Game.Frontend;
+
+namespace TwinRuts.Tests.Game.Frontend;
+
+/// <summary>A game of its own for each test of the menu.</summary>
+public abstract class MenuTest : IDisposable
+{
+    protected GameDriver Driver { get; } = new();
+
+    protected Mainmenu Menu => Driver.Find<Mainmenu>();
+
+    protected int this[string key]
+    {
+        get => Driver.Store.GetInt(key);
+        set => Driver.Store.SetInt(key, value);
+    }
+
+    public void Dispose() => Driver.Dispose();
+
+    /// <summary>Starts at the main screen with a balance, and presses some buttons.</summary>
+    protected void Open(int money, params string[] buttons)
+    {
+        Driver.StartAtMainScreen();
+        this[Keys.Money] = money;
+        Driver.PressEach(buttons);
+    }
+
+    /// <summary>Loads the menu again, as after a race.</summary>
+    protected void Revisit()
+    {
+        Driver.Game.Scenes.Load(SceneIndex.Menu);
+        Driver.Play(1.5f);
+    }
+
+    protected void WaitForScene(int buildIndex) => Driver.PlayUntil(() => Driver.Scene.BuildIndex == buildIndex, 2);
+}

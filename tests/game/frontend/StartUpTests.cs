@@ -1,0 +1,118 @@
+using TwinRuts.Game.Frontend;
+using TwinRuts.Game.Services;
+
+namespace TwinRuts.Tests.Game.Frontend;
+
+public sealed class StartUpTests : MenuTest
+{
+    [Theory]
+    [InlineData(GraphicsInterface.OpenGLES3, 1750, 0, 0)]
+    [InlineData(GraphicsInterface.OpenGLES3, 1751, 2, 2)]
+    [InlineData(GraphicsInterface.OpenGL, 1750, 0, 0)]
+    [InlineData(GraphicsInterface.OpenGL, 4000, 1, 0)]
+    public void TheFirstRunSuitsTheMachine(GraphicsInterface graphics, int megabytes, int level, int shadows)
+    {
+        (Driver.Platform.Graphics, Driver.Platform.MemoryMegabytes) = (graphics, megabytes);
+        Driver.Start().Frames();
+
+        Assert.Equal((level, shadows), (this["Graphic"], this["Shadow"]));
+        Assert.Equal((level, shadows), ((int)Driver.Game.Quality.Level, (int)Driver.Game.Quality.ShadowResolution));
+        Assert.Equal((5000, 2, 1, -2), (this["Money"], this["Varsayilan_kar"], this["Araba_Deger0"], this["Season4"]));
+    }
+
+    [Fact]
+    public void TheProfileTheDefaultsAndTheOverlayComeOnlyOnce()
+    {
+        Driver.Start().Frames();
+        Assert.True(Menu.loading_once.Active);
+        Driver.Play(0.5f);
+        Assert.False(Menu.loading_once.Active);
+
+        Driver.Game.Input.Type(" Çağla ");
+        Driver.Frames();
+        Driver.Tap(Key.Enter);
+        Driver.PressEach("Picture 3", "Done", "Claim");
+        Assert.Equal(("Çağla", 3), (Driver.Read("Player name"), this["Foto"]));
+        Assert.True(Driver.Find<resmim>().Owner.Child(3).Active);
+
+        Driver.Game.Scenes.Reload();
+        Driver.Frames(2);
+        Assert.False(Menu.loading_once.Active);
+        Assert.True(Driver.CanPress("Play"));
+        Assert.Equal(6000, this["Money"]);
+    }
+
+    [Fact]
+    public void ADamagedStoreStartsWithSoundValues()
+    {
+        Driver.StartAtMainScreen();
+        string[] keys = ["Varsayilan", "Varsayilan_kar", "Graphic", "Shadow", "Music", "Sound", "Upg10", "Foto", "Completed_mission", "var_teker"];
+        foreach (var damage in (Action<string>[])[key => this[key] = 99, key => this[key] = -7, key => Driver.Store.SetString(key, "2")])
+        {
+            Array.ForEach(keys, damage);
+            Revisit();
+
+            Assert.Equal([0, 2, 1, 0, 5, 5, 0, 0, 1], keys.SkipLast(1).Select(key => this[key]));
+            Driver.PressEach("Garage", "Wheels");
+            Assert.Equal("Trail", Driver.Read("Style name"));
+        }
+    }
+
+    [Theory]
+    [InlineData("OK", 1, 0)]
+    [InlineData("Erase all", 0, 5000)]
+    public void TheMoneyGuardWipesOnlyWhenAsked(string answer, int profileKept, int money)
+    {
+        Open(money: int.MaxValue);
+        Revisit();
+        Assert.False(Driver.CanPress(answer));
+
+        this["Money"] = -1;
+        Revisit();
+        Driver.PressEach(answer);
+        Assert.Equal((profileKept, money), (this["Kayit"], this["Money"]));
+    }
+
+    [Fact]
+    public void ComingBackFromADuelReopensItsPanels()
+    {
+        Driver.StartAtMainScreen();
+        this["multi_donus"] = 1;
+        Revisit();
+        Assert.True(Menu.Multi.Active && Menu.quic.Active);
+        Assert.Equal(1, this["Multi"]);
+    }
+
+    [Fact]
+    public void ALinkHasAButtonOnlyWithAnAddress()
+    {
+        Driver.Platform.Settings[Links.Privacy.Setting] = "https://maker.example/PrivacyPolicy.html";
+        Open(0, "Settings", "Privacy");
+        Assert.Equal("/PrivacyPolicy.html", Assert.Single(Driver.Platform.Opened).Uri.AbsolutePath);
+        Assert.False(Driver.CanPress("Rate"));
+    }
+
+    [Fact]
+    public void AProblemReportIsKeptAndNotClaimedAsSent()
+    {
+        Open(0, "Settings", "Report a problem");
+        Driver.Type("Report", "The cow floats.");
+        Driver.PressEach("Save report");
+        Assert.True(Driver.Shows("Nothing was sent"));
+        Assert.Contains("The cow floats.", File.ReadAllText(Path.Combine(Driver.Platform.DataFolder, ProblemNotes.FileName)));
+
+        Driver.Play(5.1f);
+        Driver.PressEach("Report a problem");
+        Assert.True(Driver.CanPress("Report"));
+    }
+
+    [Fact]
+    public void TheTickerComesRoundToItsFirstMessage()
+    {
+        Driver.StartAtMainScreen();
+        var ticker = Driver.Find<Haberler>();
+        ticker.sira = ticker.Haber.Count - 2;
+        Driver.PlayUntil(() => Driver.Shows(ticker.Haber[^1]), 30);
+        Driver.PlayUntil(() => Driver.Shows(ticker.Haber[0]), 30);
+    }
+}
