@@ -58,3 +58,12 @@ expect_picture() {
     colours=$(import -silent -window root png:- | identify -format %k -)
     ((colours > 3000)) || fail "the window shows only $colours colours"
 }
+
+# click X Y: clicks a point of the window, and gives what it opens a moment to appear.
+click() {
+    xdotool mousemove "$1" "$2" click 1
+    sleep 1
+}
+
+# stored KEY VALUE: whether the store on the disk holds a value.
+stored() { grep -qsE "\"$1\": *$2,?\$" "$data/preferences.json"; }

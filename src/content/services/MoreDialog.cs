@@ -15,11 +15,14 @@ internal static class MoreDialog
     {
         var holder = parent.AddGroup("More");
         var panels = holder.Add(new youtubeandulasin());
-        var dialog = holder.AddDialog("MorePanel", "MORE TWIN RUTS", 1290, 760);
+        var hasChannel = Links.Channel.IsSet(parent.Scene.Game);
+        var dialog = holder.AddDialog("MorePanel", "MORE TWIN RUTS", 1290, hasChannel ? 760 : 320);
         dialog.WithClose(() => dialog.Root.Active = false);
 
+        var offers = dialog.Body.AddGroup("Offers");
+        offers.Active = hasChannel;
         panels.youtube_panel = AddOffer(
-            dialog.Body,
+            offers,
             0,
             "VisitChannel",
             "VISIT OUR CHANNEL",
@@ -27,15 +30,7 @@ internal static class MoreDialog
             Tone.Blue,
             _ => panels.Youtube()
         );
-        AddOffer(
-                dialog.Body,
-                1,
-                "WatchVideos",
-                "WATCH OUR VIDEOS",
-                youtube.Reward,
-                Tone.Purple,
-                TakeVideoOffer
-            )
+        AddOffer(offers, 1, "WatchVideos", "WATCH OUR VIDEOS", youtube.Reward, Tone.Purple, TakeVideoOffer)
             .Add(new youtube());
         AddLinks(holder, dialog.Body, openContact: ContactDialog.AddTo(holder, panels));
         return dialog.Root;
@@ -68,50 +63,25 @@ internal static class MoreDialog
         card.AddImage("Icon", index == 0 ? Icons.Globe : Icons.Video, At.Centre(-160, 22, 160, 160));
         card.AddBalance("Reward", Icons.Coin, At.Centre(115, 22, 290, 80), Tone.Gold).Text = $"+{reward}";
         var button = card.AddPlate(name, At.Bottom(0, 32, 440, 100), Tone.Green);
-        var caption = Links.Channel.IsSet(body.Scene.Game) ? "OPEN IN BROWSER" : "COLLECT";
-        button.AddTitle("Text", caption, At.Fill(24, 8, 24, 10), 40);
+        button.AddTitle("Text", "OPEN IN BROWSER", At.Fill(24, 8, 24, 10), 40);
         button.MakeButton(() => take(card), Sounds.Reward);
         return card;
     }
 
     private static void AddLinks(SceneObject holder, SceneObject body, Action? openContact)
     {
-        var count = openContact is null ? 2 : 3;
         var signIn = holder.Add(new giris());
-        var privacy = holder.Add(new url());
         var note = body.AddCaption("LinkNote", "", At.BottomBand(26, 54, 50), 28);
-        body.AddButton(
-            "Leaderboard",
-            "LEADERBOARD",
-            LinkSpot.InRow(0, count, Gap),
-            Tone.Slate,
-            ShowLeaderboard,
-            Icons.Trophy
-        );
-        body.AddButton(
-            "Privacy",
-            "PRIVACY",
-            LinkSpot.InRow(1, count, Gap),
-            Tone.Slate,
-            ShowPrivacy,
-            Icons.Info
-        );
+        List<(string Name, string Text, Sprite Icon, Action Open)> links =
+        [
+            ("Leaderboard", "LEADERBOARD", Icons.Trophy, ShowLeaderboard),
+        ];
+        if (Links.Privacy.IsSet(holder.Scene.Game))
+            links.Add(("Privacy", "PRIVACY", Icons.Info, holder.Add(new url()).tikla));
         if (openContact is not null)
-            body.AddButton(
-                "ContactUs",
-                "CONTACT",
-                LinkSpot.InRow(2, count, Gap),
-                Tone.Slate,
-                openContact,
-                Icons.Mail
-            );
-
-        void ShowPrivacy()
-        {
-            privacy.tikla();
-            if (!Links.Privacy.IsSet(privacy.Game))
-                note.Text = "No privacy page has been set for this copy of the game.";
-        }
+            links.Add(("ContactUs", "CONTACT", Icons.Mail, openContact));
+        foreach (var (place, (name, text, icon, open)) in links.Index())
+            body.AddButton(name, text, LinkSpot.InRow(place, links.Count, Gap), Tone.Slate, open, icon);
 
         void ShowLeaderboard()
         {

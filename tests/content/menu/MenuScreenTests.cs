@@ -24,10 +24,16 @@ public sealed class MenuScreenTests
         foreach (var window in Windows)
         {
             using var driver = Reach(way, window);
-            var buttons = driver.Controls.OfType<Button>().Select(button => (button.Owner.Path, Area: AreaOf(button))).ToList();
+            var buttons = driver
+                .Controls.OfType<Button>()
+                .Select(button => (button.Owner.Path, Area: AreaOf(button)))
+                .ToList();
             foreach (var (index, (path, area)) in buttons.Index())
             {
-                Assert.True(area == area.Intersect(new Box(Vector2.Zero, window)), $"{path} is cut off at {window}");
+                Assert.True(
+                    area == area.Intersect(new Box(Vector2.Zero, window)),
+                    $"{path} is cut off at {window}"
+                );
                 Assert.DoesNotContain(buttons.Skip(index + 1), other => !other.Area.Intersect(area).IsEmpty);
             }
 
@@ -46,7 +52,11 @@ public sealed class MenuScreenTests
         foreach (var (index, control) in first.Controls.Index())
         {
             // The tab or the item that is open already has nothing more to do.
-            if (control is not Button || control.Owner.Name == "Upgrades" || (way.StartsWith("Garage") && pressedOnTheWay.Contains(control.Owner.Name)))
+            if (
+                control is not Button
+                || control.Owner.Name == "Upgrades"
+                || (way.StartsWith("Garage") && pressedOnTheWay.Contains(control.Owner.Name))
+            )
                 continue;
             using var driver = Reach(way, Windows[1]);
             var before = StateOf(driver);
@@ -72,8 +82,14 @@ public sealed class MenuScreenTests
     }
 
     private static string StateOf(GameDriver driver) =>
-        string.Join('|', driver.Game.Ui.VisibleElements().ToArray()
-            .Where(placed => !placed.Placement.VisibleArea.IsEmpty)
-            .Select(placed => placed.Element.Owner.Path + (placed.Element as Label)?.Text))
+        string.Join(
+            '|',
+            driver
+                .Game.Ui.VisibleElements()
+                .ToArray()
+                .Where(placed => !placed.Placement.VisibleArea.IsEmpty)
+                .Select(placed => placed.Element.Owner.Path + (placed.Element as Label)?.Text)
+        )
+        + string.Join('|', driver.Scene.FindAll<MeshRenderer>().Select(model => model.Owner.Path))
         + driver.Game.QuitRequested;
 }

@@ -10,7 +10,13 @@ public sealed class DuelRowTests : MenuTest
     [InlineData(3, 2, -600, -900, "0 0 0 1 2")]
     [InlineData(1, 4, -600, -300, "0 1 2 2 2")]
     [InlineData(-1, 0, 0, 0, "1 2 2 2 2")]
-    public void ASeasonRowSlidesOneStageToItsProgress(int progress, int shown, float from, float to, string marks)
+    public void ASeasonRowSlidesOneStageToItsProgress(
+        int progress,
+        int shown,
+        float from,
+        float to,
+        string marks
+    )
     {
         (this["Season1"], this["Temp_season1"]) = (progress, shown);
         var row = StartSeasonRow().Owner;
@@ -19,7 +25,13 @@ public sealed class DuelRowTests : MenuTest
 
         Driver.Play(1);
         Assert.Equal((to, Math.Max(progress, 0)), (rect.LocalPosition.X, this["Temp_season1"]));
-        Assert.Equal(marks, string.Join(' ', row.Children.Select(stage => stage.Children.Single(mark => mark.Active).SiblingIndex)));
+        Assert.Equal(
+            marks,
+            string.Join(
+                ' ',
+                row.Children.Select(stage => stage.Children.Single(mark => mark.Active).SiblingIndex)
+            )
+        );
     }
 
     [Theory]
@@ -42,9 +54,15 @@ public sealed class DuelRowTests : MenuTest
         var arenas = StartArenas();
 
         Assert.Equal((0, 2000), (this["multi_donus"], this["Giris_bedeli"]));
-        Assert.Equal([false, true, false, false, false, true], arenas.season.Children.Select(child => child.Active));
+        Assert.Equal(
+            [false, true, false, false, false, true],
+            arenas.season.Children.Select(child => child.Active)
+        );
         Assert.Equal([true, false, true, false, false], arenas.arena.Select(entry => entry.Child(1).Active));
-        Assert.Equal(["4/10", "11/10", "0/10", "0/10", "4/10"], arenas.tamamlanan.Take(5).Select(label => label.Text));
+        Assert.Equal(
+            ["4/10", "11/10", "0/10", "0/10", "4/10"],
+            arenas.tamamlanan.Take(5).Select(label => label.Text)
+        );
     }
 
     [Fact]
@@ -70,39 +88,50 @@ public sealed class DuelRowTests : MenuTest
 
     private season_choosse StartSeasonRow()
     {
-        Driver.Start(scene =>
-        {
-            var seasons = WithChildren(scene.AddCanvas("Seasons"), 2);
-            var row = WithChildren(seasons.Child(1).AddGroup("Window").AddGroup("Row"), 5);
-            foreach (var stage in row.Children)
-                WithChildren(stage, 3).ShowOnlyChild(2);
-            row.Add(new season_choosse
+        Driver
+            .Start(scene =>
             {
-                newtork_manager = scene.AddRoot("Lobby").Add(new networkManager()).Owner,
-                loading_screen = scene.AddRoot("Loading").Hidden(),
-                yetersiz_panel = scene.AddRoot("Too poor").Hidden(),
-            });
-        }).Frames();
+                var seasons = WithChildren(scene.AddCanvas("Seasons"), 2);
+                var row = WithChildren(seasons.Child(1).AddGroup("Window").AddGroup("Row"), 5);
+                foreach (var stage in row.Children)
+                    WithChildren(stage, 3).ShowOnlyChild(2);
+                row.Add(
+                    new season_choosse
+                    {
+                        newtork_manager = scene.AddRoot("Lobby").Add(new networkManager()).Owner,
+                        loading_screen = scene.AddRoot("Loading").Hidden(),
+                        yetersiz_panel = scene.AddRoot("Too poor").Hidden(),
+                    }
+                );
+            })
+            .Frames();
         return Driver.Find<season_choosse>();
     }
 
     private arena_choose StartArenas()
     {
-        Driver.Start(scene =>
-        {
-            var canvas = scene.AddCanvas("Arenas");
-            canvas.Add(new arena_choose
+        Driver
+            .Start(scene =>
             {
-                arena = [.. Enumerable.Range(0, 5).Select(_ => WithChildren(canvas.AddGroup("Arena"), 4))],
-                tamamlanan = [.. Enumerable.Range(0, 8).Select(_ => AddLabel())],
-                season = WithChildren(canvas.AddGroup("Season").Hidden(), 6),
-                verify_panel = canvas.AddGroup("Question").Hidden(),
-                price1 = AddLabel(),
-                price2 = AddLabel(),
-            });
+                var canvas = scene.AddCanvas("Arenas");
+                canvas.Add(
+                    new arena_choose
+                    {
+                        arena =
+                        [
+                            .. Enumerable.Range(0, 5).Select(_ => WithChildren(canvas.AddGroup("Arena"), 4)),
+                        ],
+                        tamamlanan = [.. Enumerable.Range(0, 8).Select(_ => AddLabel())],
+                        season = WithChildren(canvas.AddGroup("Season").Hidden(), 6),
+                        verify_panel = canvas.AddGroup("Question").Hidden(),
+                        price1 = AddLabel(),
+                        price2 = AddLabel(),
+                    }
+                );
 
-            Label AddLabel() => canvas.AddCaption("Label", "", At.Fill());
-        }).Frames();
+                Label AddLabel() => canvas.AddCaption("Label", "", At.Fill());
+            })
+            .Frames();
         return Driver.Find<arena_choose>();
     }
 }

@@ -89,14 +89,16 @@ public sealed class GarageTests : MenuTest
     public void TheSecondWheelShopFitsAStyleWithoutAskingForMoney()
     {
         var shop = new teker_degis();
-        Driver.Start(scene =>
-        {
-            var root = scene.AddRoot("Garage");
-            shop.araclar = [StandingTruck.Build(root, TruckCatalogue.All[0].Model)];
-            shop.oyun_araclar = [StandingTruck.Build(root, TruckCatalogue.All[0].Model)];
-            (shop.buton, shop.varsayilan_buton) = (root.AddChild("Get"), root.AddChild("Fit"));
-            root.Add(shop);
-        }).Frames();
+        Driver
+            .Start(scene =>
+            {
+                var root = scene.AddRoot("Garage");
+                shop.araclar = [StandingTruck.Build(root, TruckCatalogue.All[0].Model)];
+                shop.oyun_araclar = [StandingTruck.Build(root, TruckCatalogue.All[0].Model)];
+                (shop.buton, shop.varsayilan_buton) = (root.AddChild("Get"), root.AddChild("Fit"));
+                root.Add(shop);
+            })
+            .Frames();
 
         shop.sol();
         Assert.Equal((true, false), (shop.buton.Active, shop.varsayilan_buton.Active));

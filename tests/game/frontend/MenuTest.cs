@@ -32,5 +32,6 @@ public abstract class MenuTest : IDisposable
         Driver.Play(1.5f);
     }
 
-    protected void WaitForScene(int buildIndex) => Driver.PlayUntil(() => Driver.Scene.BuildIndex == buildIndex, 2);
+    protected void WaitForScene(int buildIndex) =>
+        Driver.PlayUntil(() => Driver.Scene.BuildIndex == buildIndex, 2);
 }

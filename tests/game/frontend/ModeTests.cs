@@ -59,7 +59,10 @@ public sealed class ModeTests : MenuTest
         this["Completed_mission"] = number;
         Driver.PressEach("Play", "Missions");
         Driver.PressEach(Assert.Single(Driver.Buttons, name => name.StartsWith("Mission ")));
-        Assert.Equal((goal, money, tickets), (Driver.Read("Goal text"), Menu.money_kazan.Text, Menu.ticket_kazan.Text));
+        Assert.Equal(
+            (goal, money, tickets),
+            (Driver.Read("Goal text"), Menu.money_kazan.Text, Menu.ticket_kazan.Text)
+        );
 
         Driver.Press("Start");
         WaitForScene(Career.MissionMaps[number - 1]);
@@ -71,6 +74,9 @@ public sealed class ModeTests : MenuTest
     {
         foreach (var number in (int[])[1, 2, 3])
             MissionTable.Row(number)!.WriteTo(Driver.Store);
-        Assert.Equal((3, 1, 200, 150, 30), (this["Tur"], this["Yapay_select"], this["yol_metre"], this["point"], this["particle"]));
+        Assert.Equal(
+            (3, 1, 200, 150, 30),
+            (this["Tur"], this["Yapay_select"], this["yol_metre"], this["point"], this["particle"])
+        );
     }
 }

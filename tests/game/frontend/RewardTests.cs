@@ -11,13 +11,24 @@ public sealed class RewardTests : MenuTest
         Driver.StartAtMainScreen();
         (int Minutes, string Days)[] visits =
         [
-            (1440, ""), (1, "1 2"), (0, ""), (2879, "3"), (1500, "4"), (1500, "5"), (1500, "5"), (2880, ""), (1, ""), (1500, "1 2"),
+            (1440, ""),
+            (1, "1 2"),
+            (0, ""),
+            (2879, "3"),
+            (1500, "4"),
+            (1500, "5"),
+            (1500, "5"),
+            (2880, ""),
+            (1, ""),
+            (1500, "1 2"),
         ];
         foreach (var (minutes, days) in visits)
         {
             Driver.Platform.Clock.Advance(TimeSpan.FromMinutes(minutes));
             Revisit();
-            var offered = Driver.Controls.Where(control => control.Owner.Name == "Claim").Select(claim => claim.Owner.Parent!.Parent!.SiblingIndex);
+            var offered = Driver
+                .Controls.Where(control => control.Owner.Name == "Claim")
+                .Select(claim => claim.Owner.Parent!.Parent!.SiblingIndex);
             Assert.Equal(days, string.Join(' ', offered.Order()));
         }
 
@@ -44,7 +55,9 @@ public sealed class RewardTests : MenuTest
         (this["Money"], this["Ticket"]) = (0, 0);
         Driver.PressEach("OK", "Lucky");
         Driver.Play(3.1f);
-        var atTop = Driver.Labels.Where(label => label.Owner.Name == "Amount").MaxBy(label => label.Owner.Get<UiRect>().ScreenPosition.Y)!;
+        var atTop = Driver
+            .Labels.Where(label => label.Owner.Name == "Amount")
+            .MaxBy(label => label.Owner.Get<UiRect>().ScreenPosition.Y)!;
         Driver.PressEach("Collect");
         Assert.Equal(atTop.Number, this["Money"] + this["Ticket"]);
     }

@@ -4,18 +4,39 @@ namespace TwinRuts.Tests.Game.Frontend;
 
 public sealed class SettingsTests : MenuTest
 {
-    private static readonly string[] Stored = ["Graphic", "Shadow", "Effect", "Sound", "Music", "Acce", "Brake"];
+    private static readonly string[] Stored =
+    [
+        "Graphic",
+        "Shadow",
+        "Effect",
+        "Sound",
+        "Music",
+        "Acce",
+        "Brake",
+    ];
 
     private static readonly string[] Changes =
     [
-        "Graphics/Raise", "Graphics/Raise", "Shadows/Lower", "Effects/Raise", "Sound/Raise", "Sound/Raise", "Music/Lower", "Music/Lower", "Switch", "Swap",
+        "Graphics/Raise",
+        "Graphics/Raise",
+        "Shadows/Lower",
+        "Effects/Raise",
+        "Sound/Raise",
+        "Sound/Raise",
+        "Music/Lower",
+        "Music/Lower",
+        "Switch",
+        "Swap",
     ];
 
     [Fact]
     public void SavedSettingsWrapRoundAndTakeEffect()
     {
         Open(0, ["Settings", .. Changes]);
-        Assert.Equal(("LOW", "HIGH", "MEDIUM"), (Driver.Read("Graphics/Level"), Driver.Read("Shadows/Level"), Driver.Read("Effects/Level")));
+        Assert.Equal(
+            ("LOW", "HIGH", "MEDIUM"),
+            (Driver.Read("Graphics/Level"), Driver.Read("Shadows/Level"), Driver.Read("Effects/Level"))
+        );
         Assert.Equal(3, Menu.music_Bar.Count(light => light.Active));
 
         Driver.PressEach("Save");
@@ -26,10 +47,15 @@ public sealed class SettingsTests : MenuTest
         Driver.PressEach("Play", "Endless", "Village");
         WaitForScene(SceneIndex.Village);
         Driver.WaitForGo().Play(4);
-        var controls = Driver.Game.Ui.ReachableControls().ToDictionary(reach => reach.Control.Owner.Name, reach => reach.Point);
+        var controls = Driver
+            .Game.Ui.ReachableControls()
+            .ToDictionary(reach => reach.Control.Owner.Name, reach => reach.Point);
         Assert.True(controls["Brake"].X > Driver.Game.ScreenSize.X / 2);
         Assert.True(Driver.Race.Truck.gas);
-        Assert.Equal((QualityLevel.Low, QualityLevel.High), (Driver.Game.Quality.Level, Driver.Game.Quality.ShadowResolution));
+        Assert.Equal(
+            (QualityLevel.Low, QualityLevel.High),
+            (Driver.Game.Quality.Level, Driver.Game.Quality.ShadowResolution)
+        );
     }
 
     [Fact]

@@ -16,8 +16,14 @@ public sealed class StartUpTests : MenuTest
         Driver.Start().Frames();
 
         Assert.Equal((level, shadows), (this["Graphic"], this["Shadow"]));
-        Assert.Equal((level, shadows), ((int)Driver.Game.Quality.Level, (int)Driver.Game.Quality.ShadowResolution));
-        Assert.Equal((5000, 2, 1, -2), (this["Money"], this["Varsayilan_kar"], this["Araba_Deger0"], this["Season4"]));
+        Assert.Equal(
+            (level, shadows),
+            ((int)Driver.Game.Quality.Level, (int)Driver.Game.Quality.ShadowResolution)
+        );
+        Assert.Equal(
+            (5000, 2, 1, -2),
+            (this["Money"], this["Varsayilan_kar"], this["Araba_Deger0"], this["Season4"])
+        );
     }
 
     [Fact]
@@ -46,8 +52,23 @@ public sealed class StartUpTests : MenuTest
     public void ADamagedStoreStartsWithSoundValues()
     {
         Driver.StartAtMainScreen();
-        string[] keys = ["Varsayilan", "Varsayilan_kar", "Graphic", "Shadow", "Music", "Sound", "Upg10", "Foto", "Completed_mission", "var_teker"];
-        foreach (var damage in (Action<string>[])[key => this[key] = 99, key => this[key] = -7, key => Driver.Store.SetString(key, "2")])
+        string[] keys =
+        [
+            "Varsayilan",
+            "Varsayilan_kar",
+            "Graphic",
+            "Shadow",
+            "Music",
+            "Sound",
+            "Upg10",
+            "Foto",
+            "Completed_mission",
+            "var_teker",
+        ];
+        foreach (
+            var damage in (Action<string>[])
+                [key => this[key] = 99, key => this[key] = -7, key => Driver.Store.SetString(key, "2")]
+        )
         {
             Array.ForEach(keys, damage);
             Revisit();
@@ -99,7 +120,10 @@ public sealed class StartUpTests : MenuTest
         Driver.Type("Report", "The cow floats.");
         Driver.PressEach("Save report");
         Assert.True(Driver.Shows("Nothing was sent"));
-        Assert.Contains("The cow floats.", File.ReadAllText(Path.Combine(Driver.Platform.DataFolder, ProblemNotes.FileName)));
+        Assert.Contains(
+            "The cow floats.",
+            File.ReadAllText(Path.Combine(Driver.Platform.DataFolder, ProblemNotes.FileName))
+        );
 
         Driver.Play(5.1f);
         Driver.PressEach("Report a problem");

@@ -45,7 +45,11 @@ public sealed class OrbitCameraTests : IDisposable
         driver.Play(2.9f);
         Assert.Equal(0, orbit.Vertical);
         driver.Play(0.2f);
-        Assert.Equal(0, Rotations.DegreesBetween(orbit.Owner.Rotation, Rotations.Euler(40, 70, 0)), tolerance: 0.1);
+        Assert.Equal(
+            0,
+            Rotations.DegreesBetween(orbit.Owner.Rotation, Rotations.Euler(40, 70, 0)),
+            tolerance: 0.1
+        );
     }
 
     [Fact]

@@ -210,7 +210,7 @@ public sealed class ServerPanelTests : IDisposable
         driver.Game.Scenes.Reload();
         driver.Frames();
         OpenMore();
-        Assert.Equal(["Close", "Leaderboard", "Privacy"], driver.Buttons.Order());
+        Assert.Equal(["Close", "Leaderboard"], driver.Buttons.Order());
     }
 
     [Fact]

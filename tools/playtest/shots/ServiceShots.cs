@@ -33,7 +33,16 @@ internal sealed class ServiceShots : IShotList
                     driver.StartAtMainScreen().Play(1);
                 }
             ),
-            new("services-more", driver => Visit(driver.StartAtMainScreen(), "More", "Leaderboard")),
+            new(
+                "services-more",
+                driver =>
+                {
+                    driver.Platform.Settings[Links.Channel.Setting] = driver.Platform.Settings[
+                        Links.Privacy.Setting
+                    ] = "https://example.com";
+                    Visit(driver.StartAtMainScreen(), "More", "Leaderboard");
+                }
+            ),
             new("services-contact", driver => WriteToUs(driver, "https://example.com")),
             new("services-contact-sent", SendMessage),
             new(

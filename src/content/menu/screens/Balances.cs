@@ -16,7 +16,13 @@ internal static class Balances
         menu.elmas.Add(money);
         menu.para.Add(tickets);
         menu.MyMoney = corner
-            .AddIconButton("More money", Icons.Plus, At.TopRight(30, 26, 76, 76), Tone.Green, () => ShopDialog.Open(menu))
+            .AddIconButton(
+                "More money",
+                Icons.Plus,
+                At.TopRight(30, 26, 76, 76),
+                Tone.Green,
+                () => ShopDialog.Open(menu)
+            )
             .Owner;
         AddTill(money, menu);
         AddTill(tickets, menu);

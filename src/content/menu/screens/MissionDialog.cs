@@ -35,7 +35,9 @@ internal static class MissionDialog
         var band = side.AddPlate("Band", At.BottomBand(0, 92, -8), Tone.Blue);
         menu.level_adi = band.AddTitle("Map name", "", At.Fill(24, 6, 24, 10), 54);
         var stage = side.AddPlate("Stage", At.TopLeft(16, 16, 160, 60), Tone.Navy, 30);
-        menu.mission_val_text2 = stage.AddTitle("Number", "", At.Left(14, 0, 50, 50), 34, Tone.Gold).AlignRight();
+        menu.mission_val_text2 = stage
+            .AddTitle("Number", "", At.Left(14, 0, 50, 50), 34, Tone.Gold)
+            .AlignRight();
         stage.AddTitle("Of all", $"/ {MissionTable.Count}", At.Right(14, 0, 74, 50), 30).AlignLeft();
     }
 

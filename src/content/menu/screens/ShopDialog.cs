@@ -15,14 +15,7 @@ internal static class ShopDialog
         var toModes = InTurn(menu.Back1, menu.SinglePlayer);
         menu.Market = dialog.Root;
 
-        AddWay(
-            0,
-            "VIDEO",
-            Icons.Video,
-            "Watch it all for 1000 coins and a gift.",
-            "Watch",
-            video.Watch
-        );
+        AddWay(0, "VIDEO", Icons.Video, "Watch it all for 1000 coins and a gift.", "Watch", video.Watch);
         AddWay(1, "LUCKY WHEEL", Icons.Gift, "Tickets or coins, every 30 minutes.", "Spin", bonus.sans_ac);
         AddWay(
             2,

@@ -29,7 +29,9 @@ internal static class TruckFigures
             row.AddTitle("Title", name, At.TopBand(0, 40, 6), 30).AlignLeft();
             var bar = row.AddBar("Bar", At.BottomBand(2, 36), tone);
             var fills = Fills(of);
-            row.EachFrame(() => bar.Fill = Ease.Lerp(bar.Fill, fills[menu.sayi], FillRate * menu.Game.Time.FrameTime));
+            row.EachFrame(() =>
+                bar.Fill = Ease.Lerp(bar.Fill, fills[menu.sayi], FillRate * menu.Game.Time.FrameTime)
+            );
         }
     }
 
@@ -37,6 +39,9 @@ internal static class TruckFigures
     {
         var figures = TruckHandling.OfTrucks.Select(of).ToArray();
         var (least, most) = (figures.Min(), figures.Max());
-        return Array.ConvertAll(figures, figure => Ease.Lerp(LeastFill, 1, (figure - least) / (most - least)));
+        return Array.ConvertAll(
+            figures,
+            figure => Ease.Lerp(LeastFill, 1, (figure - least) / (most - least))
+        );
     }
 }

@@ -25,7 +25,11 @@ internal static class ShowroomStage
         sun.Add(new DirectionalLight { Light = new(0.72f, 0.65f, 0.48f) });
 
         // The camera also sees the truck's shaded side, so the shade is lighter than on a map.
-        scene.Atmosphere = new() { AmbientSky = new(0.5f, 0.54f, 0.68f), AmbientGround = new(0.54f, 0.45f, 0.38f) };
+        scene.Atmosphere = new()
+        {
+            AmbientSky = new(0.5f, 0.54f, 0.68f),
+            AmbientGround = new(0.54f, 0.45f, 0.38f),
+        };
 
         var stage = scene.AddRoot("Showroom");
         stage.AddModel("Podium", Podium.Mesh);
