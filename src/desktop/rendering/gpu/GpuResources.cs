@@ -55,8 +55,8 @@ internal sealed class GpuResources(GL gl)
             StartBuilding(mesh);
     }
 
-    // A recipe that throws here throws again on the drawing thread, when its mesh is needed.
-    private static void StartBuilding(Mesh mesh) => Workers.Run(() => mesh.Data);
+    // A method of its own, or the closure would be allocated for every mesh that is looked at.
+    private static void StartBuilding(Mesh mesh) => Workers.Warm(() => mesh.Data);
 
     private void Sweep(int patience)
     {

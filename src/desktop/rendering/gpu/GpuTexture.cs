@@ -1,9 +1,9 @@
 namespace TwinRuts.Desktop.Rendering;
 
-/// <summary>A texture's copy on the graphics card. It is painted on a worker and uploaded when first bound.</summary>
+/// <summary>A texture's copy on the graphics card, uploaded when first bound. A worker paints it, if one gets to it in time.</summary>
 internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
 {
-    private Task<Pixels>? painting = Workers.Run(texture.Paint);
+    private Lazy<Pixels>? painting = StartPainting(texture);
     private uint handle;
 
     public void Bind()
@@ -13,7 +13,7 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
             gl.BindTexture(TextureTarget.Texture2D, handle);
             return;
         }
-        var pixels = painting.GetAwaiter().GetResult();
+        var pixels = painting.Value;
         painting = null;
         handle = gl.NewTexture(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.FillTexture(pixels.Width, pixels.Height, pixels.Rgba);
@@ -22,4 +22,11 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
     }
 
     public void Dispose() => gl.DeleteTexture(handle);
+
+    private static Lazy<Pixels> StartPainting(Texture texture)
+    {
+        var pixels = new Lazy<Pixels>(texture.Paint);
+        Workers.Warm(() => pixels.Value);
+        return pixels;
+    }
 }

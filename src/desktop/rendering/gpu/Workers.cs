@@ -10,5 +10,6 @@ internal static class Workers
         ).ConcurrentScheduler
     );
 
-    public static Task<T> Run<T>(Func<T> recipe) => Factory.StartNew(recipe);
+    /// <summary>Asks for a lazy value early. A recipe that throws here throws again for whoever needs the value.</summary>
+    public static void Warm<T>(Func<T> lazyValue) => Factory.StartNew(lazyValue);
 }

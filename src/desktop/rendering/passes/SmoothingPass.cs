@@ -5,7 +5,7 @@ internal sealed class SmoothingPass(GL gl)
 {
     private const int Samples = 4;
 
-    private readonly ShaderProgram program = new(gl, "smooth.vert", "smooth.frag");
+    private readonly ShaderProgram program = new(gl, "screen.vert", "smooth.frag");
     private readonly uint noVertices = gl.GenVertexArray();
     private RenderTarget? plain;
     private RenderTarget? multisampled;
@@ -18,21 +18,25 @@ internal sealed class SmoothingPass(GL gl)
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (multisampled ?? plain)?.Framebuffer ?? output);
     }
 
+    /// <summary>Brings the scene to the output, which is left bound.</summary>
     public void End(uint output)
     {
         if (plain is null)
             return;
-        // A window's own format may differ from the samples', so they are resolved on the way.
-        multisampled?.CopyTo(plain.Framebuffer);
-        plain.CopyTo(output);
         if (multisampled is null)
-            FilterEdges(plain);
+        {
+            FilterEdges(plain, output);
+            return;
+        }
+        // A window's own format may differ from the samples', so they are resolved on the way.
+        multisampled.CopyTo(plain.Framebuffer);
+        plain.CopyTo(output);
     }
 
-    private void FilterEdges(RenderTarget scene)
+    private void FilterEdges(RenderTarget scene, uint output)
     {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
         program.Use();
-        program.Set("pixel", Vector2.One / scene.Size.ToVector());
         gl.BindTexture(TextureTarget.Texture2D, scene.Picture);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
