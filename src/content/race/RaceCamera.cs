@@ -5,12 +5,18 @@ namespace TwinRuts.Content.Race;
 /// <summary>The side-view camera. It looks a little down and along the road, which puts the truck in the left third.</summary>
 public static class RaceCamera
 {
-    private const float Distance = 7;
-    private const float AboveChassis = 2.55f;
+    private const float Distance = 5.75f;
+    private const float AboveChassis = 1.7f;
     private const float FarPlane = 700;
 
     /// <summary>Small and positive, since after a crash they ease to 0 as plain numbers.</summary>
-    private static readonly Vector3 Angles = new(13, 22, 0);
+    private static readonly Vector3 Angles = new(6, 22, 0);
+
+    /// <summary>The rig closes in to 2.5 m of a thrown driver; from back here the wreck is in the picture too.</summary>
+    private static readonly Vector3 LensOnRig = new(0, 0.72f, -1.42f);
+
+    /// <summary>The part of the downward look that stays when the rig levels out.</summary>
+    private static readonly Vector3 LensAngles = new(7, 0, 0);
 
     /// <summary>Adds the camera where it will stand at the start, and returns the object that carries it.</summary>
     public static SceneObject Build(Scene scene, Vector3 start)
@@ -22,7 +28,8 @@ public static class RaceCamera
         rig.EulerAngles = Angles;
         rig.Add(new SmoothFollow2D { m_YOffset = AboveChassis });
 
-        var camera = rig.AddChild("Main Camera");
+        var camera = rig.AddChild("Main Camera", LensOnRig);
+        camera.LocalEulerAngles = LensAngles;
         camera.Tag = Tags.MainCamera;
         camera.Add(Lens());
         camera.Add(new Shaker());

@@ -28,7 +28,9 @@ internal sealed class RaceShots : IShotList
                         () => driver.Race.GemCount.Number > 2
                     )
             ),
-            new("race-crash", driver => Crash(driver).Play(1)),
+            new("race-crash-thrown", driver => Crash(driver).Play(0.5f)),
+            new("race-crash-landing", driver => Crash(driver).Play(1.2f)),
+            new("race-crash-wreck", driver => Crash(driver).Play(2.8f)),
             new("race-offer", driver => Crash(driver).Play(5)),
             new("race-continued", Continue),
             new("race-ending-crash", driver => Crash(driver).Play(13)),

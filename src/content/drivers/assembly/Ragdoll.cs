@@ -8,8 +8,11 @@ internal sealed class Ragdoll : Component
     private const float KilogramsPerCubicMetre = 35;
     private const float LightestLimb = 0.35f;
 
-    /// <summary>Little enough for the slow crash camera to keep him in the picture while the truck tumbles on.</summary>
-    private const float ShareOfTruckSpeed = 0.15f;
+    /// <summary>Little enough for the slow crash camera to keep him in the picture.</summary>
+    private const float ShareOfTruckSpeed = 0.33f;
+
+    /// <summary>The share of its speed that the wreck loses in a second, so that it stops in the picture too.</summary>
+    private const float WreckBraking = 4.5f;
 
     /// <summary>Up and onward, out from under the truck.</summary>
     private static readonly Vector3 Leap = new(0.8f, 5.5f, 0);
@@ -47,6 +50,9 @@ internal sealed class Ragdoll : Component
             limb.AngularVelocity = Tumble;
         }
     }
+
+    protected override void OnStep() =>
+        truck.AddAcceleration(-WreckBraking * truck.Velocity.X * Vector3.UnitX);
 
     private static RigidBody Weighed(Bone bone) =>
         new()

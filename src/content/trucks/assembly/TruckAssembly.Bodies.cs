@@ -50,14 +50,7 @@ public sealed partial class TruckAssembly
         );
         var cab = chassis.AddChild("Cab", Cab.Centre);
         cab.Layer = Layers.TruckBody;
-        // A roof digs in, so that a wreck stops near its driver.
-        cab.Add(
-            new BoxCollider
-            {
-                Size = Cab.Size,
-                Material = new PhysicsMaterial { DynamicFriction = 1.5f },
-            }
-        );
+        cab.Add(new BoxCollider { Size = Cab.Size, Material = paintwork });
         return chassis.Add(
             new RigidBody
             {
