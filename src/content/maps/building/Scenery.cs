@@ -99,14 +99,19 @@ internal sealed class Scenery
     public void Line(Lining lining, float from, float to, bool yields)
     {
         var channel = Dice.Range(2, 100);
-        foreach (var (start, end) in Spans(from, to, lining.Span))
+        foreach (var (number, (start, end)) in Spans(from, to, lining.Span).Index())
         {
             var middle = (start + end) / 2;
             if (
                 Grows(lining.Cover, middle, lining.Z, channel)
                 && !IsTaken(middle, lining.Z, 0, isTall: false, yields)
             )
-                Stretch(Dice.Pick(lining.Props), lining.Span, Ground(start), Ground(end));
+                Stretch(
+                    lining.InTurn ? lining.Props[number % lining.Props.Length] : Dice.Pick(lining.Props),
+                    lining.Span,
+                    Ground(start),
+                    Ground(end)
+                );
         }
 
         Vector3 Ground(float x) => new(x, Terrain.Height(x, lining.Z), lining.Z);

@@ -37,5 +37,8 @@ public sealed record Fittings
     /// <summary>What rises from the vent while the hazard strikes.</summary>
     public required Prop Spout { get; init; }
 
+    /// <summary>Who fills the stands.</summary>
+    public Grandstand.Audience Audience { get; init; } = Grandstand.People;
+
     public Color Spray { get; init; } = Color.Hex(0xD8F2FF);
 }

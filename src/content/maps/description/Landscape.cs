@@ -56,6 +56,9 @@ public sealed record Scatter(float FromZ, float ToZ, float PerHundred, params Pr
 /// </summary>
 public sealed record Lining(float Z, float Span, params Prop[] Props)
 {
+    /// <summary>Its props follow each other in their order, not by chance.</summary>
+    public bool InTurn { get; init; }
+
     /// <summary>The share of the way that it runs along.</summary>
     public float Cover { get; init; } = 1;
 }

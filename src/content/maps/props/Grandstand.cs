@@ -45,10 +45,7 @@ public static class Grandstand
         Palette.Red,
     ];
 
-    private static readonly Mesh[] Crowd =
-    [
-        .. Enumerable.Range(0, Groups).Select(group => MeshBuilder.Lazy(kit => DrawCrowd(kit, group))),
-    ];
+    public static Audience People { get; } = new(DrawFan);
 
     /// <summary>Builds bays of 12 m from an x on, and gives the object that carries the crowd's noise.</summary>
     public static SceneObject Add(Site site, float from, int bays)
@@ -66,7 +63,7 @@ public static class Grandstand
             {
                 var hopping = fans.AddChild("Group");
                 hopping.Add(
-                    new MeshRenderer(Crowd[group], Materials.Painted)
+                    new MeshRenderer(site.Fittings.Audience.Meshes[group], Materials.Painted)
                     {
                         CastsShadow = false,
                         ReceivesShadow = false,
@@ -121,7 +118,7 @@ public static class Grandstand
 
     private static float FloorOf(int tier) => (tier + 1) * TierRise;
 
-    private static void DrawCrowd(MeshBuilder kit, int group)
+    private static void DrawCrowd(MeshBuilder kit, int group, Action<MeshBuilder, RandomSource> drawFan)
     {
         var dice = new RandomSource(group + 1);
         using var glow = kit.Glow(0.25f);
@@ -141,7 +138,7 @@ public static class Grandstand
                         dice.Range(0.85f, 1.1f)
                     )
                 )
-                    DrawFan(kit, dice);
+                    drawFan(kit, dice);
             }
         }
     }
@@ -183,5 +180,17 @@ public static class Grandstand
                     hand + new Vector3(0.4f, 0, 0.05f)
                 );
         }
+    }
+
+    /// <summary>One kind of crowd.</summary>
+    /// <param name="drawFan">Draws one spectator, about 1.1 high and 0.6 wide, who faces -z.</param>
+    public sealed class Audience(Action<MeshBuilder, RandomSource> drawFan)
+    {
+        internal Mesh[] Meshes { get; } =
+        [
+            .. Enumerable
+                .Range(0, Groups)
+                .Select(group => MeshBuilder.Lazy(kit => DrawCrowd(kit, group, drawFan))),
+        ];
     }
 }

@@ -17,6 +17,7 @@ public enum Sign
 internal static class Signs
 {
     private const float Notice = 9;
+    private const float MostSunk = 0.1f;
 
     private static readonly Dictionary<Sign, Prop> Boards = new()
     {
@@ -54,7 +55,11 @@ internal static class Signs
     public static void Add(Site site, Sign sign, float? at = null)
     {
         var x = MathF.Max(1, (at ?? site.From) - Notice);
-        site.Place(Boards[sign], site.OnGround(x, Track.FarEdge + 0.3f), turn: 35);
+        var foot = site.OnGround(x, Track.FarEdge + 0.3f);
+
+        // Where the land does not climb with the road, the sign stands on whatever carries it.
+        foot.Y = MathF.Max(foot.Y, site.Scenery.Terrain.Course.At(x).Lie(x) - MostSunk);
+        site.Place(Boards[sign], foot, turn: 35);
     }
 
     private static Prop Board(Action<MeshBuilder> symbol) =>
