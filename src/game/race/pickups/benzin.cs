@@ -17,6 +17,13 @@ public sealed class benzin : Component
     /// <summary>The HUD object, which carries the race manager.</summary>
     public SceneObject Canvas = null!;
 
+    /// <summary>For the scene's own use: the pickup's effect, and the holder of such effects.</summary>
+    public SceneObject? currentEffects,
+        efektler;
+
+    /// <summary>For the scene's own use: the labels beside the points.</summary>
+    public SceneObject[] puan_text = [];
+
     protected override void OnStart()
     {
         if (Store.IsMission(MissionGoal.DistanceOnOneTank) && Owner.Name != PlacedName)

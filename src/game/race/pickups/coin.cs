@@ -27,6 +27,10 @@ public sealed class coin : LaneItem
     /// <summary>The count-up label, which has an audio source of its own.</summary>
     public Label money_ekle = null!;
 
+    /// <summary>For the scene's own use: the pickup's effect, and the holder of such effects.</summary>
+    public SceneObject? currentEffects,
+        efektler;
+
     /// <summary>The coin can be collected.</summary>
     private bool girdi = true;
 

@@ -24,6 +24,9 @@ public sealed partial class level_yapici : Component
     /// <summary>The index of the piece under the truck.</summary>
     public int son;
 
+    /// <summary>For the scene's own use: a second piece index.</summary>
+    public int temp_son;
+
     /// <summary>The mesh colliders of the piece that is being switched on.</summary>
     public List<MeshCollider> Meshler = [];
 
@@ -67,8 +70,8 @@ public sealed partial class level_yapici : Component
         Level = Scene.FindTagged(Tags.PieceContainer)!;
         ilk_seviye = Scene.FindTagged(Tags.FirstPiece)!;
         seviye.AddRange(Level.Children);
-        x = seviyeilk = Random.Range(0, seviye.Count);
-        Log.Debug($"First piece {seviyeilk}");
+        seviyeilk = Random.Range(0, seviye.Count);
+        x = seviyeilk;
         Append(after: ilk_seviye);
     }
 

@@ -12,6 +12,9 @@ public sealed class spawner_ac : Component
     /// <summary>The piece's objects that vanish when touched.</summary>
     public SceneObject[] flash = [];
 
+    /// <summary>For the scene's own use: the piece's ground colliders.</summary>
+    public Collider[] Meshler = [];
+
     protected override void OnEnable()
     {
         if (!Store.IsOnlineDuel)

@@ -9,6 +9,9 @@ public sealed class bitis : Component
     /// <summary>The lost panel.</summary>
     public SceneObject Kaybettin = null!;
 
+    /// <summary>For the scene's own use; nothing clears it.</summary>
+    public bool once = true;
+
     protected override void OnContactBegin(Contact contact)
     {
         if (contact.Other.Owner.Layer is Layers.TruckBody or Layers.Ground)
