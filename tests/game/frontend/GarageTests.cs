@@ -65,6 +65,21 @@ public sealed class GarageTests : MenuTest
     }
 
     [Fact]
+    public void TwoClicksInOneSlowFramePayOnce()
+    {
+        var price = DriverCatalogue.All[1].Price;
+        Open(2 * price, "Drivers", "Previous");
+        var hire = Driver
+            .Game.Ui.ReachableControls()
+            .Single(reach => reach.Control.Owner.Name == "Hire")
+            .Point;
+        Driver.Game.Input.PressPointer(InputState.Mouse, hire);
+        Driver.Game.Input.ReleasePointer(InputState.Mouse, hire);
+        Driver.PressAt(hire);
+        Assert.Equal(price, this["Money"]);
+    }
+
+    [Fact]
     public void WhatIsFittedCostsNothingAndIsOnTheTruckInTheRace()
     {
         Open(9999, "Garage", "Wheels", "Next wheels");

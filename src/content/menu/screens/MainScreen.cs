@@ -9,16 +9,16 @@ internal static class MainScreen
 {
     private const float NewsHeight = 56;
     private const float AboveNews = NewsHeight + 26;
-    private const float LongestNews = 1500;
+    private const float LongestNews = 1080;
 
     private static readonly string[] News =
     [
         "Welcome to the paddock! Win missions to earn your next truck.",
         "In the air, the gas lifts the nose and the brake brings it down.",
         "The lucky wheel pays tickets, and it turns every half hour.",
-        "Running dry? Fuel cans lie in both lanes, so keep an eye on the other one.",
-        "Come back tomorrow for a bigger daily bonus.",
-        "Drag the showroom to walk round your truck.",
+        "Running dry? Keep an eye on the other lane for a can of fuel.",
+        "Come back tomorrow: the daily bonus grows from one day to the next.",
+        "Drag the showroom to walk round your truck, and scroll to step closer.",
     ];
 
     public static void Add(SceneObject canvas, Mainmenu menu, daily_bonus bonus)
@@ -129,7 +129,7 @@ internal static class MainScreen
             {
                 Haber = News,
                 Baslangic = lane.AddGroup("Start", At.Right(0, 0, 0, 0)).Get<UiRect>(),
-                Bitis = lane.AddGroup("End", At.Left(-1150, 0, 0, 0)).Get<UiRect>(),
+                Bitis = lane.AddGroup("End", At.Left(-LongestNews, 0, 0, 0)).Get<UiRect>(),
                 speed = 45,
             }
         );

@@ -43,6 +43,7 @@ internal static class ShowroomStage
         AddDrivers(menu.karakter = menu.karakter_yeri.AddChild("Drivers"), orbit.Owner);
         stage.OnChange(() => menu.karakter_panel.Active, Frame);
         menu.karakter_yeri.ShownWhile(() => !menu.garaj);
+        stage.EachFrame(() => orbit.Owner.Get<Camera>().Enabled = !IsCovered(menu));
 
         void Frame(bool driver)
         {
@@ -53,6 +54,15 @@ internal static class ShowroomStage
             orbit.SetStaticZoom(driver ? DriverDistance - TruckDistance : TruckDistance - DriverDistance);
         }
     }
+
+    /// <summary>Whether a screen hides the whole showroom, which then need not be drawn.</summary>
+    private static bool IsCovered(Mainmenu menu) =>
+        menu.Single.Active
+        || menu.Single2.Active
+        || menu.vs2Panel.Active
+        || menu.battle2Panel.Active
+        || menu.GhostPanel.Active
+        || menu.kayit_panel.Active;
 
     private static Vector2 DistancesAround(float usual) => new Vector2(0.75f, 1.25f) * usual;
 

@@ -73,6 +73,7 @@ public sealed partial class Mainmenu
         }
         karakter_varsayilan();
         Store.SetInt(Keys.DriverOwned(sayi_kar), 1);
+        ShowDriverOffers();
     }
 
     /// <summary>Makes the driver on show the one to race.</summary>
@@ -85,6 +86,7 @@ public sealed partial class Mainmenu
         fiyat_karakter_text.Number = DriverOnShow.fiyat;
         isim_karakter_text.Text = DriverOnShow.isim;
         isim_karakter_detay.Text = DriverOnShow.detay;
+        ShowDriverOffers();
     }
 
     private void ShowDriverOffers()

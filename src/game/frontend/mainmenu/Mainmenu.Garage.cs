@@ -139,6 +139,9 @@ public sealed partial class Mainmenu
         Arabalar.ShowOnlyChild(truck);
         isim_araba_text.Text = TruckOnShow.isim;
         isim_araba_detay.Text = TruckOnShow.detay;
+
+        // At once, so that a second click within the frame finds no offer of what is owned.
+        ShowTruckOffers();
     }
 
     private void LeaveShowrooms()
