@@ -1,3 +1,4 @@
+using TwinRuts.Content.Maps.Snow;
 using TwinRuts.Content.Maps.Village;
 
 namespace TwinRuts.Content.Maps;
@@ -13,7 +14,7 @@ public static class MapCatalogue
 
             SceneIndex.Hills => VillageMap.Description,
 
-            SceneIndex.Snow => VillageMap.Description,
+            SceneIndex.Snow => SnowMap.Description,
 
             SceneIndex.Sweethome => VillageMap.Description,
 

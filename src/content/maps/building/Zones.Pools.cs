@@ -94,7 +94,7 @@ internal static partial class Zones
         );
     }
 
-    private static (float Near, float Far) Extent(Lane lane) =>
+    public static (float Near, float Far) Extent(Lane lane) =>
         (
             lane == Lane.Far ? BetweenLanes : Track.NearEdge,
             lane switch

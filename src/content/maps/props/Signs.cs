@@ -9,6 +9,7 @@ public enum Sign
     Mud,
     Water,
     Ice,
+    Drift,
     Bumps,
     Danger,
 }
@@ -36,6 +37,7 @@ internal static class Signs
             )
         ),
         [Sign.Ice] = Board(kit => kit.Flat(Outlines.Star(0.33f, 0.11f, 6), 0, Palette.Blue)),
+        [Sign.Drift] = Board(kit => kit.Text("SLOW", 0.22f, Palette.Navy)),
         [Sign.Bumps] = Board(kit =>
             Mark(
                 kit,
