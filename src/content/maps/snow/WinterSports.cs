@@ -15,7 +15,8 @@ internal static class WinterSports
 
     private const float LiftSpeed = 2.2f;
     private const float SkiSpeed = 6;
-    private const float SkierSpacing = 11;
+    private const float SkierSpacing = 8;
+    private const float RingRadius = 2.3f;
 
     private static readonly Color Skin = Color.Hex(0xFFC9A0);
 
@@ -63,19 +64,27 @@ internal static class WinterSports
         kit.Text("SKI", 0.55f, Color.White);
     });
 
-    /// <summary>Three skaters who go round and round.</summary>
+    /// <summary>Three skaters who go round and round in their own tracks.</summary>
     public static Prop SkatingRing { get; } =
-        new(_ => { })
+        new(kit =>
+        {
+            using var flat = kit.Turned(90, 0, 0);
+            using var glow = kit.Glow(0.6f);
+            kit.Flat(
+                Outlines.Stroke(Outlines.Arc(Vector2.Zero, RingRadius, 0, 340, 16), 0.14f),
+                0,
+                Color.White
+            );
+        })
         {
             Enliven = stand =>
             {
-                const float radius = 2.3f;
                 stand.Add(new Rotateobject { speed = 55 });
                 for (var i = 0; i < 3; i++)
                 {
                     var spoke = stand.AddChild("Spoke");
                     spoke.LocalEulerAngles = new Vector3(0, i * 110, 0);
-                    spoke.AddModel("Skater", Skaters[i * 2]).LocalPosition = new Vector3(0, 0, radius);
+                    spoke.AddModel("Skater", Skaters[i * 2]).LocalPosition = new Vector3(0, 0, RingRadius);
                 }
             },
         };
