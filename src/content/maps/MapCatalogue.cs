@@ -1,3 +1,4 @@
+using TwinRuts.Content.Maps.Hills;
 using TwinRuts.Content.Maps.Snow;
 using TwinRuts.Content.Maps.Village;
 
@@ -12,7 +13,7 @@ public static class MapCatalogue
         {
             SceneIndex.Speedtrack => VillageMap.Description,
 
-            SceneIndex.Hills => VillageMap.Description,
+            SceneIndex.Hills => HillsMap.Description,
 
             SceneIndex.Snow => SnowMap.Description,
 

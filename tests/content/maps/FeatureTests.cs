@@ -1,5 +1,6 @@
 using TwinRuts.Content.Maps;
 using TwinRuts.Content.Race;
+using TwinRuts.Game.Race;
 using TwinRuts.Game.Vehicle;
 using static TwinRuts.Content.Maps.Features;
 
@@ -67,6 +68,54 @@ public class FeatureTests
         Assert.Equal(1, dodger.i);
         Assert.Equal(Track.FarLane, dodger.Owner.Position.Z, 0.01f);
         Assert.Equal(0.2f, dodger.Owner.Position.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(true, Track.NearLane, 0.4f, 3)]
+    [InlineData(true, Track.FarLane, 0, 0.05f)]
+    [InlineData(false, Track.NearLane, 0, 0.05f)]
+    public void A_hazard_throws_the_truck_up_only_while_it_strikes_on_its_lane_and_never_stops_it(
+        bool strikes,
+        float lane,
+        float leastLift,
+        float mostLift
+    )
+    {
+        using var driver = RaceOver(Flat(10).Hazard());
+        var before = SpeedAt(driver, Begin - 30);
+        var hazard = driver.Find<collider_ac>().Owner;
+        hazard.Position = hazard.Position with { Z = lane };
+        hazard.Get<ParticleEmitter>().EmissionRate = strikes ? driver.FramesPerSecond : 0;
+        SpeedAt(driver, Begin);
+        var (level, lift) = (driver.Chassis.Position.Y, 0f);
+        driver.FrameEnded += () => lift = MathF.Max(lift, driver.Chassis.Position.Y - level);
+
+        Assert.InRange(SpeedAt(driver, Begin + 40) / before, 0.8f, 1.1f);
+        Assert.InRange(lift, leastLift, mostLift);
+        Assert.Equal(strikes, hazard.Tree().Single(part => part.Name == "Spout").Active);
+    }
+
+    [Fact]
+    public void The_camera_shakes_as_the_truck_passes_a_shake_and_is_still_before_and_after()
+    {
+        using var driver = RaceOver(Flat(10).Shake(0));
+        var camera = driver.Scene.FindTagged(Tags.MainCamera)!;
+
+        Assert.Equal(0, SwayUntil(Begin - 3));
+        Assert.InRange(SwayUntil(Begin + 25), 0.1f, 3);
+        Assert.Equal(0, SwayUntil(Begin + 60));
+
+        float SwayUntil(float x)
+        {
+            var sway = 0f;
+            while (driver.Chassis.Position.X < x && driver.Race.Ending == RunEnding.None)
+            {
+                var last = camera.LocalPosition;
+                driver.Frames();
+                sway += Vector3.Distance(last, camera.LocalPosition);
+            }
+            return sway;
+        }
     }
 
     private static GameDriver RaceOver(Feature feature)
