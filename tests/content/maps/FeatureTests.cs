@@ -12,6 +12,8 @@ public class FeatureTests
     /// <summary>Where the feature under test begins: after the start piece and a run-up.</summary>
     private const float Begin = 60 + RunUp;
     private const float RunUp = 50;
+    private const float PieceLength = 190;
+    private const float IceLength = 80;
 
     public static TheoryData<string, float, float> SpeedChanges =>
         new()
@@ -19,6 +21,7 @@ public class FeatureTests
             { "mud", 0.3f, 0.8f },
             { "mud on the other lane", 0.97f, 1.03f },
             { "ford", 0.4f, 0.9f },
+            { "puddle", 0.4f, 0.9f },
             { "boost", 1.1f, 2 },
         };
 
@@ -31,6 +34,7 @@ public class FeatureTests
             "mud" => Mud(12),
             "mud on the other lane" => Mud(12, Lane.Far),
             "ford" => Ford(12),
+            "puddle" => Puddle(12),
             _ => Boost(),
         };
         using var driver = RaceOver(feature);
@@ -40,34 +44,65 @@ public class FeatureTests
         Assert.InRange(SpeedAt(driver, Begin + 110) / before, 0.95f, 1.08f);
     }
 
-    [Fact]
-    public void Ice_takes_the_grip_away_and_it_is_back_beyond_the_ice_and_in_the_next_piece()
+    [Theory]
+    [InlineData("on the ice", 10, 2, 20)]
+    [InlineData("beyond the ice", IceLength + 20, 0.9f, 1.1f)]
+    [InlineData("across the change of piece", PieceLength - RunUp - 10, 0.9f, 1.1f)]
+    public void Only_ice_lengthens_the_stop(string place, float past, float least, float most)
     {
-        using var driver = RaceOver(Flat(40).Iced());
+        var ratio = StopFrom(Begin + past) / StopFrom(Begin - RunUp + 10);
 
-        Assert.InRange(GripAt(Begin - 10), 5, 10);
-        Assert.InRange(GripAt(Begin + 25), 0, 0.1f);
-        Assert.InRange(GripAt(Begin + 65), 5, 10);
-        Assert.InRange(GripAt(Begin + 160), 5, 10);
+        Assert.True(
+            ratio >= least && ratio <= most,
+            $"The stop {place} is {ratio} times that before the ice."
+        );
+    }
 
-        float GripAt(float x)
+    [Fact]
+    public void Tyres_slide_on_the_ice_alone_while_pieces_come_and_go_and_are_used_again()
+    {
+        const float lateBy = 1.1f;
+        using var driver = RaceOver(Flat(IceLength).Iced());
+        var tyres = driver.Race.player!.GetAllBelow<DinamikFriction>();
+        SpeedAt(driver, Begin - RunUp);
+
+        // Tyres take up to a second to learn of a change, so the road is judged well clear of each.
+        var margin = lateBy * SpeedAt(driver, Begin - 20);
+        for (var x = Begin; x < Begin + 4 * PieceLength; x += 2)
         {
             SpeedAt(driver, x);
-            return driver.Find<DinamikFriction>().physic[0].DynamicFriction;
+            var past = (x - Begin) % PieceLength;
+            var grips = tyres.Select(tyre => tyre.physic[0].DynamicFriction);
+            if (past > margin && past < IceLength - 10)
+                Assert.All(grips, grip => Assert.InRange(grip, 0, 0.1f));
+            else if (past > IceLength + margin && past < PieceLength - 10)
+                Assert.All(grips, grip => Assert.InRange(grip, 5, 10));
         }
     }
 
     [Fact]
-    public void The_dodger_hops_to_the_other_lane_and_stays_on_the_road()
+    public void The_dodger_hops_to_the_other_lane_twice_and_is_gone_at_the_third_touch()
     {
         using var driver = RaceOver(Flat(10).Dodger(Lane.Near));
+        SpeedAt(driver, Begin - 10);
+        var dodger = driver.Find<nitro_kodu>().Owner;
 
         SpeedAt(driver, Begin + 15);
+        Assert.Equal(Track.FarLane, dodger.Position.Z, 0.01f);
 
-        var dodger = driver.Find<nitro_kodu>();
-        Assert.Equal(1, dodger.i);
-        Assert.Equal(Track.FarLane, dodger.Owner.Position.Z, 0.01f);
-        Assert.Equal(0.2f, dodger.Owner.Position.Y, 0.01f);
+        MeetAgainAfterChangingLane();
+        Assert.Equal(Track.NearLane, dodger.Position.Z, 0.01f);
+        Assert.Equal(0.2f, dodger.Position.Y, 0.01f);
+
+        MeetAgainAfterChangingLane();
+        Assert.True(dodger.IsDestroyed);
+
+        void MeetAgainAfterChangingLane()
+        {
+            dodger.Position += new Vector3(35, 1, 0);
+            driver.Press("Lane");
+            SpeedAt(driver, dodger.Position.X + 5);
+        }
     }
 
     [Theory]
@@ -120,7 +155,7 @@ public class FeatureTests
 
     private static GameDriver RaceOver(Feature feature)
     {
-        Feature[] features = [Flat(RunUp), feature, Flat(140 - feature.Length)];
+        Feature[] features = [Flat(RunUp), feature, Flat(PieceLength - RunUp - feature.Length)];
         var map = MapCatalogue.ForScene(SceneIndex.Village) with
         {
             Pieces = [new("One", features), new("Other", features)],
@@ -132,8 +167,20 @@ public class FeatureTests
         var driver = new GameDriver();
         new RaceChoice().WriteTo(driver.Store);
         driver.Start(scene => RaceScene.Build(scene, map)).WaitForGo().Frames();
+        driver.KeepTankFull();
         driver.Hold("Gas");
         return driver;
+    }
+
+    /// <summary>The metres that the truck needs to stop when it brakes at an x, on a map with a stretch of ice.</summary>
+    private static float StopFrom(float x)
+    {
+        using var driver = RaceOver(Flat(IceLength).Iced());
+        SpeedAt(driver, x);
+        driver.Release("Gas");
+        driver.Hold("Brake");
+        driver.PlayUntil(() => driver.Chassis.Get<RigidBody>().Velocity.X <= 0, withinSeconds: 30);
+        return driver.Chassis.Position.X - x;
     }
 
     private static float SpeedAt(GameDriver driver, float x)
