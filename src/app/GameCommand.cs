@@ -8,6 +8,9 @@ namespace TwinRuts.App;
 /// <summary>The game's command line.</summary>
 internal sealed class GameCommand : RootCommand
 {
+    /// <summary>The two front ends give some keys different meanings, so they must never share a store.</summary>
+    private const string LegacyFolder = "legacy";
+
     private readonly Option<DirectoryInfo> dataFolder = new("--data-dir")
     {
         Description = "The folder of the saved game",
@@ -24,6 +27,10 @@ internal sealed class GameCommand : RootCommand
         Description = "The scene to open in place of the menu",
         HelpName = "NAME",
     };
+    private readonly Option<bool> legacy = new("--legacy")
+    {
+        Description = $"Start the older front end, with its saved game in the subfolder '{LegacyFolder}'",
+    };
     private readonly Option<int> seed = new("--seed")
     {
         Description = "The seed of all that is left to chance",
@@ -34,7 +41,7 @@ internal sealed class GameCommand : RootCommand
     public GameCommand(Func<LaunchOptions, int> launch)
         : base("Twin Ruts, an off-road truck game.")
     {
-        foreach (var option in new Option[] { dataFolder, size, fullScreen, scene, seed, verbose })
+        foreach (var option in new Option[] { dataFolder, size, fullScreen, scene, legacy, seed, verbose })
             Add(option);
         Validators.Add(CheckScene);
         SetAction(line => launch(Read(line)));
@@ -49,9 +56,11 @@ internal sealed class GameCommand : RootCommand
         return new DirectoryInfo(Path.Combine(userData, "twinruts"));
     }
 
+    private static SceneList ScenesOf(bool isLegacy) => isLegacy ? SceneLists.Legacy : SceneLists.Live;
+
     private void CheckScene(CommandResult line)
     {
-        var scenes = SceneLists.Live;
+        var scenes = ScenesOf(isLegacy: line.GetValue(legacy));
         if (line.GetResult(scene)?.Tokens is [{ Value: var name }] && scenes.Find(name) is null)
             line.AddError(
                 $"There is no scene '{name}'. The scenes are: {string.Join(", ", scenes.All.Select(known => known.Name))}."
@@ -60,9 +69,11 @@ internal sealed class GameCommand : RootCommand
 
     private LaunchOptions Read(ParseResult line)
     {
-        var scenes = SceneLists.Live;
+        var isLegacy = line.GetValue(legacy);
+        var scenes = ScenesOf(isLegacy);
+        var folder = line.GetRequiredValue(dataFolder).FullName;
         return new LaunchOptions(
-            line.GetRequiredValue(dataFolder).FullName,
+            isLegacy ? Path.Combine(folder, LegacyFolder) : folder,
             line.GetValue(size),
             line.GetValue(fullScreen),
             scenes,

@@ -1,3 +1,4 @@
+using TwinRuts.Content.Legacy;
 using TwinRuts.Content.Race;
 
 namespace TwinRuts.Content;
@@ -25,4 +26,7 @@ public static class SceneLists
                 new("analytics", Services.AnalyticsScene.Build),
             ]
         );
+
+    /// <summary>The older front end, whose loading screen has a numbering of its own for the races.</summary>
+    public static SceneList Legacy { get; } = new(LegacyScenes.Numbered, Unnumbered: []);
 }

@@ -11,8 +11,8 @@ namespace TwinRuts.Content.Race;
 /// <summary>A race scene: a map, every truck that could take part, the HUD, the cameras and the ending stage.</summary>
 public static class RaceScene
 {
-    /// <summary>Builds the race on the map of the scene's build index.</summary>
-    public static void Build(Scene scene) => Build(scene, MapCatalogue.ForScene(scene.BuildIndex));
+    /// <summary>Builds the race on the scene's map.</summary>
+    public static void Build(Scene scene) => Build(scene, MapCatalogue.ForScene(scene.Map));
 
     public static void Build(Scene scene, MapDescription description)
     {
@@ -71,7 +71,7 @@ public static class RaceScene
             .Add(
                 new AudioSource
                 {
-                    Clip = Music.ForScene(scene.BuildIndex),
+                    Clip = Music.ForScene(scene.Map),
                     Loop = true,
                     PlayOnEnable = true,
                 }

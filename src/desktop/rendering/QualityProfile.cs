@@ -28,6 +28,15 @@ internal readonly record struct QualityProfile(
         };
         return profile with
         {
+            Smoothing = settings.AntiAliasing switch
+            {
+                null => profile.Smoothing,
+                0 => Smoothing.None,
+                <= 2 => Smoothing.EdgeFilter,
+                _ => Smoothing.Multisampling,
+            },
+            ShadowTaps = settings.ShadowDistance is 0 ? 0 : profile.ShadowTaps,
+            ShadowRadius = settings.ShadowDistance ?? profile.ShadowRadius,
             ShadowTexels = settings.ShadowResolution switch
             {
                 QualityLevel.Low => 1024,

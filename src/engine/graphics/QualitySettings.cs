@@ -12,4 +12,13 @@ public sealed class QualitySettings
 {
     public QualityLevel Level { get; set; } = QualityLevel.Medium;
     public QualityLevel ShadowResolution { get; set; } = QualityLevel.Low;
+
+    /// <summary>Samples for each pixel, 0 for no smoothing, in place of what the level gives.</summary>
+    public int? AntiAliasing { get; set; }
+
+    /// <summary>How far shadows reach in metres, 0 for none, in place of what the level gives.</summary>
+    public float? ShadowDistance { get; set; }
+
+    /// <summary>Leaves the anti-aliasing and the shadow distance to the level again.</summary>
+    public void DropOverrides() => (AntiAliasing, ShadowDistance) = (null, null);
 }

@@ -13,6 +13,12 @@ public interface IDevice
     int MemoryMegabytes { get; }
     int ProcessorCount { get; }
 
+    /// <summary>0 on a machine that does not tell.</summary>
+    int ProcessorMegahertz => 0;
+
+    /// <summary>0 on a machine that does not tell.</summary>
+    int GraphicsMemoryMegabytes => 0;
+
     /// <summary>Whether the machine is on a network. Asking contacts nothing.</summary>
     bool IsOnline { get; }
 }

@@ -4,21 +4,20 @@ namespace TwinRuts.Game.Services;
 public sealed class youtube : Component
 {
     public const int Reward = 10000;
-    private const string TakenKey = "youtube";
 
     /// <summary>The click: opens the channel and pays, unless the reward was taken before.</summary>
     public void youtubex()
     {
-        if (Store.GetInt(TakenKey) != 0)
+        if (Store.GetInt(Keys.FollowsChannel) != 0)
             return;
         Links.Channel.Open(Game);
         Store.AddInt(Keys.Money, Reward);
-        Store.SetInt(TakenKey, 1);
+        Store.SetInt(Keys.FollowsChannel, 1);
     }
 
     protected override void OnStart()
     {
-        if (Store.GetInt(TakenKey) == 1)
+        if (Store.GetInt(Keys.FollowsChannel) == 1)
             Owner.Active = false;
     }
 }

@@ -55,6 +55,18 @@ public static class Keys
     /// <summary>1 holds the gas whenever the brake is up.</summary>
     public const string AutomaticThrottle = "Acce";
 
+    /// <summary>1 once a race has stored a checkpoint.</summary>
+    public const string CheckpointReached = "check";
+
+    /// <summary>1 once the reward for following the video channel has been taken.</summary>
+    public const string FollowsChannel = "youtube";
+
+    /// <summary>1 keeps the wheel shop from changing the trucks' materials.</summary>
+    public const string KeepMaterials = "hatakaldir";
+
+    /// <summary>1 in a store that the legacy front end has set up.</summary>
+    public const string LegacyStarted = "durum_bas";
+
     public const string AdvertCounter = "Reklam_Say";
     public const string AdvertSpacing = "yogunluk_deg";
 

@@ -6,6 +6,9 @@ public static class StoredChoices
     /// <summary>The "Music" or "Sound" level that leaves a volume as it is.</summary>
     private const float FullLevel = 6;
 
+    /// <summary>The level that a legacy toggle stands for while it is on.</summary>
+    private const int ToggledOnLevel = 5;
+
     extension(Preferences store)
     {
         public GameMode Mode => (GameMode)store.GetInt(Keys.GameMode);
@@ -14,11 +17,14 @@ public static class StoredChoices
 
         public bool IsOnlineDuel => store.GetInt(Keys.Multi) == 1;
 
+        /// <summary>The store is the legacy front end's.</summary>
+        public bool IsLegacy => store.GetInt(Keys.LegacyStarted) != 0;
+
         /// <summary>The factor that the "Sound" level puts on a volume.</summary>
-        public float SoundVolume => store.GetInt(Keys.Sound) / FullLevel;
+        public float SoundVolume => Level(store, Keys.Sound) / FullLevel;
 
         /// <summary>The factor that the "Music" level puts on a volume.</summary>
-        public float MusicVolume => store.GetInt(Keys.Music) / FullLevel;
+        public float MusicVolume => Level(store, Keys.Music) / FullLevel;
 
         /// <summary>A free run, or a mission that is not a race.</summary>
         public bool IsEndlessRun =>
@@ -26,4 +32,10 @@ public static class StoredChoices
 
         public bool IsMission(MissionGoal goal) => store.Mode == GameMode.Mission && store.Goal == goal;
     }
+
+    /// <summary>The legacy front end keeps a toggle in place of a level, with 1 for muted.</summary>
+    private static int Level(Preferences store, string key) =>
+        !store.IsLegacy ? store.GetInt(key)
+        : store.GetInt(key) == 1 ? 0
+        : ToggledOnLevel;
 }

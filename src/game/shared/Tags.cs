@@ -30,6 +30,9 @@ public static class Tags
     /// <summary>A truck's mesh that keeps its own material.</summary>
     public const string KeepsMaterial = "matdokunma";
 
+    /// <summary>The legacy menu's object that outlives its scene.</summary>
+    public const string LegacyKeepsake = "silinmicek";
+
     public const string AirTime = "air_time";
     public const string AirCaption = "airtimex";
     public const string BigAir = "bigair";

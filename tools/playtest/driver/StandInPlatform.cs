@@ -6,6 +6,8 @@ public sealed class StandInPlatform : IDevice, IBrowser, IDisposable
     public GraphicsInterface Graphics { get; set; } = GraphicsInterface.OpenGL;
     public int MemoryMegabytes { get; set; } = 8192;
     public int ProcessorCount { get; set; } = 8;
+    public int ProcessorMegahertz { get; set; }
+    public int GraphicsMemoryMegabytes { get; set; }
     public bool IsOnline { get; set; } = true;
     public SteppedClock Clock { get; } = new();
     public HttpWebClient Web { get; } = new();

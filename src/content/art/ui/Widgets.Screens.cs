@@ -35,14 +35,27 @@ public static partial class Widgets
     )
     {
         var root = parent.AddShield(name).Hidden();
-        var body = root.AddPanel("Panel", At.Centre(0, -20, width, height));
+        return root.AddHeadedPanel("Panel", title, width, height, heading) with { Root = root };
+    }
+
+    /// <summary>A dialog without its shield: the panel is the object to switch, and it is on.</summary>
+    public static Dialog AddHeadedPanel(
+        this SceneObject parent,
+        string name,
+        string title,
+        float width,
+        float height,
+        Tone? heading = null
+    )
+    {
+        var body = parent.AddPanel(name, At.Centre(0, -20, width, height));
         body.Add(new PopIn());
         var ribbon = body.AddPlate(
             "Heading",
             At.Top(0, -58, MathF.Min(width - 200, 720), 116),
             heading ?? Tone.Blue
         );
-        return new Dialog(root, body, ribbon.AddTitle("Title", title, At.Fill(34, 8, 34, 12), 64));
+        return new Dialog(body, body, ribbon.AddTitle("Title", title, At.Fill(34, 8, 34, 12), 64));
     }
 
     /// <summary>The striped blue that stands behind a screen without scenery.</summary>

@@ -115,7 +115,7 @@ internal static class TrailPictures
     /// <summary>Things are drawn larger toward the front.</summary>
     private static float ScaleAt(Vector2 place) => 0.6f + place.Y / 800;
 
-    private static void Meadows(Sketch s, int index, Vector2 at) =>
+    public static void Meadows(Sketch s, int index, Vector2 at) =>
         _ = (index % 4) switch
         {
             0 => s.Tree(at.X, at.Y, ScaleAt(at)),
@@ -130,7 +130,7 @@ internal static class TrailPictures
             _ => s.Tree(at.X, at.Y, ScaleAt(at), Doodles.Autumn),
         };
 
-    private static void Canyon(Sketch s, int index, Vector2 at) =>
+    public static void Canyon(Sketch s, int index, Vector2 at) =>
         _ =
             index % 2 == 0
                 ? s.Pine(at.X, at.Y, ScaleAt(at))
@@ -144,7 +144,7 @@ internal static class TrailPictures
                             .Shade("M0-74H14L20-44L34-40L48 0H8ZM-29-54H18v8H-30Z")
                 );
 
-    private static void Snowfields(Sketch s, int index, Vector2 at) =>
+    public static void Snowfields(Sketch s, int index, Vector2 at) =>
         _ =
             index % 4 == 1
                 ? s.House(at.X, at.Y, ScaleAt(at) * 1.1f, Bronze, Doodles.Snow)

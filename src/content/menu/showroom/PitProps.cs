@@ -122,14 +122,14 @@ internal static class PitProps
         );
     }
 
-    private static void ToolChest(MeshBuilder kit)
+    public static void ToolChest(MeshBuilder kit)
     {
         kit.Box(new(0, 0.42f, 0), new(0.85f, 0.74f, 0.45f), Paint.Grounded(Palette.Red), bevel: 0.03f);
         for (var drawer = 0; drawer < 4; drawer++)
             kit.Box(new(0, 0.2f + 0.15f * drawer, -0.23f), new(0.62f, 0.035f, 0.03f), Palette.Chrome);
     }
 
-    private static void TyreStack(MeshBuilder kit, int tyres)
+    public static void TyreStack(MeshBuilder kit, int tyres)
     {
         const float Thickness = 0.25f;
         var profile = Outlines.Of(
@@ -148,7 +148,7 @@ internal static class PitProps
         }
     }
 
-    private static void Drum(MeshBuilder kit, Color color) =>
+    public static void Drum(MeshBuilder kit, Color color) =>
         kit.Lathe(
             Outlines.Of(
                 (0.26f, 0),
@@ -162,7 +162,7 @@ internal static class PitProps
             (band, _) => band == 2 ? Palette.White : color
         );
 
-    private static void Cone(MeshBuilder kit)
+    public static void Cone(MeshBuilder kit)
     {
         kit.Box(new(0, 0.02f, 0), new(0.36f, 0.04f, 0.36f), Palette.Orange);
         kit.Lathe(

@@ -109,7 +109,8 @@ internal static class ShowroomStage
         holder.AddChild("End of the drivers");
     }
 
-    private static bl_CameraOrbitx AddCamera(Scene scene, SceneObject canvas, SceneObject target)
+    /// <summary>Adds the orbit camera, and to the canvas its drag area and its fade.</summary>
+    public static bl_CameraOrbitx AddCamera(Scene scene, SceneObject canvas, SceneObject target)
     {
         var camera = scene.AddRoot("Main Camera");
         camera.Tag = Tags.MainCamera;

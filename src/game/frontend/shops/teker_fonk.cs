@@ -7,7 +7,6 @@ public sealed class teker_fonk : WheelShop
     public const int MoneyNeeded = 10000;
 
     private const string SetUpKey = "tek_sefer";
-    private const string KeepMaterialsKey = "hatakaldir";
 
     /// <summary>The style on show.</summary>
     public int sayac = StockStyle;
@@ -94,7 +93,7 @@ public sealed class teker_fonk : WheelShop
     protected override void OnFrame()
     {
         arac_deg = TruckOnShow(otherwise: arac_deg);
-        if (Store.GetInt(KeepMaterialsKey) != 0)
+        if (Store.GetInt(Keys.KeepMaterials) != 0)
             return;
         var lowQuality = Game.Quality.Level == QualityLevel.Low;
         Log.Debug(lowQuality ? "gles2" : "gles3");

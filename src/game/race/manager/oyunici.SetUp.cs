@@ -19,7 +19,7 @@ public sealed partial class oyunici
     /// <summary>Effect sounds whose volume follows the "Music" level.</summary>
     public AudioSource[] ses_efekt = [];
 
-    /// <summary>The build index of this scene, which is the number of its map.</summary>
+    /// <summary>The number of this scene's map.</summary>
     public int Scene_val;
 
     /// <summary>The sun.</summary>
@@ -36,7 +36,7 @@ public sealed partial class oyunici
         hud = Owner.Get<Canvas>();
         ResetHud();
         Log.Debug("The earlier ad mediator's configuration is erased");
-        Scene_val = Scene.BuildIndex;
+        Scene_val = Scene.Map;
         camera = Scene.FindTagged(Tags.MainCamera)!;
         direclight = Scene.Find(ObjectNames.Sun)!;
         Log.Debug("The earlier ad mediator's load call is erased");

@@ -37,7 +37,7 @@ public sealed class checkpoint : TruckBodyTrigger
         Store.SetFloat("check_roty", check_rot.Y);
         Store.SetFloat("check_rotz", check_rot.Z);
         Store.SetFloat("check_rotw", check_rot.W);
-        Store.SetInt("check", 1);
+        Store.SetInt(Keys.CheckpointReached, 1);
     }
 }
 

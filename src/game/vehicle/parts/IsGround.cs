@@ -25,7 +25,7 @@ public sealed class IsGround : Component
 
     public int maxParticles = 10000;
 
-    /// <summary>The scene's build index.</summary>
+    /// <summary>The number of the scene's map.</summary>
     private int sahne_no;
 
     private bool battle;
@@ -56,7 +56,7 @@ public sealed class IsGround : Component
         if (Store.IsOnlineDuel && Scene.BuildIndex == SceneIndex.Duel)
             tozlar = Scene.FindTagged(Tags.DuelDust[Owner.SiblingIndex])!;
         Owner.Get<AudioSource>().Clip = clip[1];
-        sahne_no = Scene.BuildIndex;
+        sahne_no = Scene.Map;
         battle = Store.Mode == GameMode.Battle;
         Player = TruckRig.ChassisOf(TruckRig.TruckOfPart(Owner)).Tag == Tags.Player;
     }
