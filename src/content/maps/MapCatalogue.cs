@@ -1,5 +1,6 @@
 using TwinRuts.Content.Maps.Hills;
 using TwinRuts.Content.Maps.Snow;
+using TwinRuts.Content.Maps.Speedtrack;
 using TwinRuts.Content.Maps.Village;
 
 namespace TwinRuts.Content.Maps;
@@ -11,7 +12,7 @@ public static class MapCatalogue
     public static MapDescription ForScene(int sceneIndex) =>
         sceneIndex switch
         {
-            SceneIndex.Speedtrack => VillageMap.Description,
+            SceneIndex.Speedtrack => SpeedtrackMap.Description,
 
             SceneIndex.Hills => HillsMap.Description,
 

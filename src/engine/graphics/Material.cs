@@ -13,6 +13,10 @@ public sealed class Material
     public Color Color { get; set; } = Color.White;
     public Texture? Texture { get; set; }
     public Vector2 TextureOffset { get; set; }
+
+    /// <summary>The share of the texture that an offset of 1 moves by: one cell, for a sheet of pictures.</summary>
+    public Vector2 TextureStride { get; set; } = Vector2.One;
+
     public Blend Blend { get; init; }
     public bool Lit { get; init; } = true;
     public bool Fogged { get; init; } = true;

@@ -6,7 +6,7 @@ public delegate float Profile(float share);
 /// <summary>
 /// One thing to drive over, with what stands by it. <see cref="Features"/> has the common ones; a map makes
 /// its own from these profiles and <see cref="With"/>. Every profile starts at 0, and all but
-/// <see cref="Lie"/> end there.
+/// <see cref="Lie"/> end there, unless a deck is carried on by the next feature.
 /// </summary>
 public sealed record Feature(float Length)
 {

@@ -16,7 +16,7 @@ public static class Grandstand
     /// <summary>The crowd of a bay is this many meshes, each hopping to its own beat.</summary>
     private const int Groups = 3;
 
-    private static readonly Color[] Shirts =
+    internal static readonly Color[] Shirts =
     [
         Palette.Red,
         Palette.Yellow,
@@ -29,7 +29,7 @@ public static class Grandstand
         Palette.Sky,
     ];
 
-    private static readonly Color[] Skins =
+    internal static readonly Color[] Skins =
     [
         Color.Hex(0xFFD2AE),
         Color.Hex(0xF0B98A),

@@ -123,6 +123,7 @@ public sealed partial class TruckAssembly
                 clip = Sounds.Wheel,
                 tozlar = AddDust(index),
                 level1 = VillageDust,
+                level2 = StadiumDust,
                 level3 = CanyonDust,
                 level4 = Color.White,
             }

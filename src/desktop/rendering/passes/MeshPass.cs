@@ -90,7 +90,7 @@ internal sealed class MeshPass(GL gl, GpuResources resources)
         program.Set("covers", Flag(material.Blend != Blend.Additive));
         if (material.Texture is not { } texture)
             return;
-        program.Set("textureOffset", material.TextureOffset);
+        program.Set("textureOffset", material.TextureOffset * material.TextureStride);
         resources.Textures[texture].Bind();
     }
 }
