@@ -23,13 +23,6 @@ internal static partial class Zones
         site.Piece.OnConnect(race => wire.Add(new Tripwire(race.Shake)));
     }
 
-    public static void AddIce(Site site)
-    {
-        var ice = site.Fittings.Ice;
-        site.Spill(site.From, site.To, Track.NearEdge - 0.1f, Track.FarEdge + 0.1f, 0.03f, ice, glow: 0.45f);
-        Glints(site, Track.NearEdge, Track.FarEdge, Color.Lerp(ice, Color.White, 0.8f), glow: 0.8f);
-    }
-
     /// <summary>Covers all of a piece but its ice with volumes that give grip; they overlap those of its neighbours.</summary>
     public static void AddGrip(SceneObject items, Course course)
     {

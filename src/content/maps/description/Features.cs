@@ -95,7 +95,7 @@ public static class Features
 
     /// <summary>Turns any feature to ice. Grip goes and returns up to a second late, so make it 25 m or more.</summary>
     public static Feature Iced(this Feature feature) =>
-        (feature with { Slippery = true }).With(Zones.AddIce).Signed(Sign.Ice);
+        (feature with { Slippery = true }).With(IceSheet.AddGlaze).Signed(Sign.Ice);
 
     public static Feature Boost(float length = 12) =>
         new Feature(length) { Layer = Layers.BoostPad }.With(Zones.AddBoostPad);

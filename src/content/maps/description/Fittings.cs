@@ -14,7 +14,6 @@ public sealed record Fittings
 
     public Color Mud { get; init; } = Color.Hex(0x5E3A1E);
     public Color Water { get; init; } = Color.Hex(0x3FB0EE);
-    public Color Ice { get; init; } = Color.Hex(0x9ADCF8);
 
     /// <summary>The banks of a stream and the sides of a pit.</summary>
     public Color Bank { get; init; } = Color.Hex(0xB9935C);

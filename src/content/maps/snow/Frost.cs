@@ -8,13 +8,13 @@ internal static class Frost
     public static readonly Color Fresh = Color.Hex(0xFAFBFF);
     public static readonly Color Settled = Color.Hex(0xE2EBFC);
     public static readonly Color Hollow = Color.Hex(0xBFD2F5);
-    public static readonly Color PaleIce = Color.Hex(0xB5F0FF);
-    public static readonly Color Ice = Color.Hex(0x62CDF2);
-    public static readonly Color DeepIce = Color.Hex(0x2B95DC);
+    public static readonly Color PaleIce = IceSheet.Pale;
+    public static readonly Color Ice = IceSheet.Clear;
+    public static readonly Color DeepIce = IceSheet.Deep;
 
     public static readonly Paint Blanket = new(Settled, Fresh);
     public static readonly Paint Crystal = new(DeepIce, PaleIce);
-    public static readonly Paint Granite = new(Color.Hex(0x4A5578), Color.Hex(0x7F8AAD));
+    public static readonly Paint Granite = new(Color.Hex(0x586596), Color.Hex(0x98A2C8));
 
     /// <summary>A low dome of snow that lies on something.</summary>
     public static void Cap(MeshBuilder kit, Vector3 foot, float radius, float height, int sides = 6)

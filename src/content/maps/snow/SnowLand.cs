@@ -85,12 +85,17 @@ internal static class SnowLand
                     Scale = (1.3f, 2),
                     Cover = 0.5f,
                 },
-                new(-4.2f, -2.2f, 20, Woods.Boulder) { Scale = (0.3f, 0.7f) },
-                new(-4.2f, -2.8f, 12, Woods.Fir) { Scale = (0.11f, 0.18f) },
-                new(-4.2f, -2.4f, 14, Woods.Holly) { Scale = (0.5f, 0.85f), Turn = 25 },
+                new(-4.2f, -2, 26, Woods.Boulder) { Scale = (0.3f, 0.75f), ClaimsRoom = true },
+                new(-4.2f, -2.8f, 22, Woods.Fir) { Scale = (0.12f, 0.2f), ClaimsRoom = true },
+                new(-4.2f, -2.2f, 22, Woods.Holly)
+                {
+                    ClaimsRoom = true,
+                    Scale = (0.5f, 0.85f),
+                    Turn = 25,
+                },
                 new(-4, -2.2f, 10, Woods.Shards) { Scale = (0.25f, 0.45f), Turn = 40 },
-                new(-4, -2, 26, Woods.Mound) { Scale = (0.4f, 0.8f), Turn = 20 },
-                new(-4, -1.9f, 190, Woods.Straw) { Turn = 25, Cover = 0.5f },
+                new(-4, -2, 22, Woods.Mound) { Scale = (0.35f, 0.7f), Turn = 20 },
+                new(-4, -1.9f, 300, Woods.Straw) { Turn = 25, Cover = 0.5f },
                 new(-1.7f, -1.1f, 90, Woods.Clod) { Scale = (0.6f, 1.6f) },
                 new(-1, 4.9f, 70, Woods.Clod) { Scale = (0.5f, 1.1f) },
             ],
@@ -100,7 +105,7 @@ internal static class SnowLand
     [
         new(60, 48, Valley()) { BothSides = true },
         new(105, 120, Foothills()) { BothSides = true },
-        new(200, 260, Peaks()) { BothSides = true, Fogged = false },
+        new(200, 260, Range()) { BothSides = true, Fogged = false },
         new(240, 300, Clouds()) { BothSides = true, Fogged = false },
     ];
 
@@ -152,13 +157,13 @@ internal static class SnowLand
             Scatter = [new(63, 86, 120, Woods.FarFir) { Scale = (0.6f, 1), Cover = 0.4f }],
         };
 
-    private static Landscape Peaks() =>
+    private static Landscape Range() =>
         new()
         {
             Scatter =
             [
-                new(130, 150, 1.7f, Crags.Peak(36, 30, haze: 0)) { Turn = 12, Scale = (0.75f, 1.15f) },
-                new(170, 195, 2.4f, Crags.Peak(46, 31, haze: 0.35f)) { Turn = 12 },
+                new(130, 150, 1.7f, Peaks.Horn(36, 30, haze: 0)) { Turn = 12, Scale = (0.75f, 1.15f) },
+                new(170, 195, 2.4f, Peaks.Horn(46, 31, haze: 0.35f)) { Turn = 12 },
             ],
         };
 

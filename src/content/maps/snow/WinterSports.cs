@@ -19,6 +19,7 @@ internal static class WinterSports
     private const float RingRadius = 2.3f;
 
     private static readonly Color Skin = Color.Hex(0xFFC9A0);
+    private static readonly Color Trousers = Color.Hex(0x2B3F78);
 
     private static readonly Mesh[] Chairs = InEveryColor(DrawChair);
     private static readonly Mesh[] Skiers = InEveryColor(DrawSkier);
@@ -89,6 +90,9 @@ internal static class WinterSports
             },
         };
 
+    /// <summary>A crowd in padded coats and woollen hats.</summary>
+    public static Grandstand.Audience Spectators { get; } = new(DrawSpectator);
+
     /// <summary>A chair lift that runs the length of a feature, between two stations.</summary>
     public static void AddLift(Site site)
     {
@@ -120,7 +124,7 @@ internal static class WinterSports
         [
             .. Scenery
                 .Spans(site.From, site.To, stride)
-                .Select(span => site.OnGround(span.From, 8.6f + 1.2f * MathF.Sin(span.From / 2.5f))),
+                .Select(span => site.OnGround(span.From, 7.6f + 1.1f * MathF.Sin(span.From / 2.5f))),
         ];
         var count = (int)((site.To - site.From) / SkierSpacing);
         for (var i = 0; i < count; i++)
@@ -156,6 +160,7 @@ internal static class WinterSports
 
     private static void DrawSkier(MeshBuilder kit, Color jacket)
     {
+        using var grown = kit.At(Vector3.Zero, scale: 1.25f);
         DrawBody(kit, jacket, lean: 32);
         DrawLegs(kit, knee: new(0.24f, 0.33f), foot: new(0.06f, 0.06f), runner: 1.5f);
         kit.BothSides(() =>
@@ -168,6 +173,35 @@ internal static class WinterSports
         using var bank = kit.Turned(-10, 0, 0);
         DrawBody(kit, jacket, lean: 20);
         DrawLegs(kit, knee: new(0.1f, 0.3f), foot: new(-0.05f, 0.03f), runner: 0.3f);
+    }
+
+    private static void DrawSpectator(MeshBuilder kit, RandomSource dice)
+    {
+        var (coat, wool) = (dice.Pick(Resort.Brights), dice.Pick(Resort.Brights));
+        Paint[] bands = [Skin.Shaded(dice.Range(0.7f, 1)), Color.White, wool];
+        using var glow = kit.Glow(0.5f);
+        using (kit.Scaled(1, 1, 0.7f))
+            kit.Lathe(
+                Outlines.Of((0.12f, 0), (0.21f, 0.3f), (0.2f, 0.6f), (0, 0.7f)),
+                5,
+                (band, _) => band == 0 ? Trousers : coat,
+                capped: false
+            );
+        kit.Lathe(
+            Outlines.Of((0.12f, 0.66f), (0.19f, 0.92f), (0.19f, 0.99f), (0, 1.22f)),
+            6,
+            (band, _) => bands[band],
+            capped: false
+        );
+        kit.BothEnds(() =>
+            kit.Tube(
+                new(0.17f, 0.55f, 0),
+                new(0.35f, dice.Chance(0.6f) ? 0.98f : 0.3f, -0.06f),
+                0.07f,
+                coat,
+                sides: 3
+            )
+        );
     }
 
     /// <summary>From the hips up, facing +x.</summary>
@@ -188,7 +222,7 @@ internal static class WinterSports
             kit.Pipe(
                 [new(0, 0.55f, stance), new(knee, stance), new(foot, stance)],
                 0.09f,
-                Color.Hex(0x2B3F78),
+                Trousers,
                 sides: 4
             );
             kit.Box(new(foot, stance), new(runner, 0.05f, 0.11f), Palette.Red);

@@ -66,11 +66,11 @@ internal static class Woods
         new(
             (kit, dice) =>
             {
-                using var stretched = kit.Scaled(dice.Range(1.3f, 2), 1, 1);
+                using var stretched = kit.Scaled(dice.Range(1.1f, 1.6f), 1, 1);
                 kit.Lathe(
-                    Outlines.Of((0.62f, -0.12f), (0.42f, 0.15f), (0.2f, 0.27f), (0, 0.3f)),
+                    Outlines.Of((0.52f, -0.25f), (0.46f, 0.1f), (0.27f, 0.27f), (0, 0.33f)),
                     7,
-                    Frost.Blanket,
+                    new Paint(Color.Hex(0x9DB9F0), Color.White),
                     capped: false
                 );
             }
@@ -115,19 +115,6 @@ internal static class Woods
     public static Prop Straw { get; } =
         Plants.Tuft(new Paint(Color.Hex(0xA9805A), Color.Hex(0xEBCB96)), 0.22f);
     public static Prop Clod { get; } = Landforms.Stone(Color.White, 0.07f);
-
-    /// <summary>The trail of a hare.</summary>
-    public static Prop Spoor { get; } =
-        new(kit =>
-        {
-            for (var print = 0; print < 8; print++)
-            {
-                using (
-                    kit.At(new Vector3(print * 0.2f - 0.7f, 0.04f, print % 2 * 0.1f), new Vector3(90, 0, 0))
-                )
-                    kit.Flat(Outlines.Circle(0.05f, 5), 0, Color.Hex(0xA3BBEA));
-            }
-        });
 
     public static Prop LogPile { get; } =
         new(kit =>

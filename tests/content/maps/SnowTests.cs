@@ -1,0 +1,29 @@
+using TwinRuts.Content.Maps;
+using TwinRuts.Content.Race;
+using TwinRuts.Game.Race;
+
+namespace TwinRuts.Tests.Content.Maps;
+
+public class SnowTests
+{
+    private const int FastestTruck = 6;
+
+    [Theory]
+    [InlineData(false, RunEnding.Crash)]
+    [InlineData(true, RunEnding.Goal)]
+    public void A_fast_truck_takes_the_big_jumps_only_with_skill(bool skilled, RunEnding ending)
+    {
+        var snow = MapCatalogue.ForScene(SceneIndex.Snow);
+        int[] jumps = [Place("Ski Jump"), Place("Summit"), Place("Glacier")];
+        using var driver = new GameDriver();
+        (RaceChoice.Mission(MissionGoal.FinishFirst, 0) with { Truck = FastestTruck }).WriteTo(driver.Store);
+        driver.Start(scene => RaceScene.Build(scene, snow with { Routes = [jumps] })).WaitForGo();
+
+        using var pilot = new Autopilot(driver) { Skilled = skilled };
+        driver.PlayUntil(() => driver.Race.Ending != RunEnding.None, withinSeconds: 60);
+
+        Assert.Equal(ending, driver.Race.Ending);
+
+        int Place(string name) => Array.FindIndex(snow.Pieces, piece => piece.Name == name);
+    }
+}
