@@ -24,7 +24,9 @@ public static class RigScreen
             Field = Plates.Hollow(Tone.White.Sunken, 10),
             Groove = Plates.Hollow(Tone.Night, 7),
             Knob = Plates.Glossy(Tone.Gold, 16),
-            FontSize = 12,
+            FontSize = 11,
+            BoxRim = 6,
+            LabelLevel = 0.2f,
             UnitsPerPixel = 1.9f,
         };
 

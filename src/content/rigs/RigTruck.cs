@@ -11,11 +11,11 @@ public static class RigTruck
 
     /// <summary>Stands a truck of the garage on the ground at the origin.</summary>
     public static truckk_yeni Add(Scene scene, int truck) =>
-        Ready(TruckAssembly.AddPlayer(scene.AddRoot("Trucks"), truck));
+        Add(scene, TruckCatalogue.All[truck].Model, TruckHandling.OfTrucks[truck]);
 
-    /// <summary>Makes an assembled truck ready to drive, on the ground at the origin.</summary>
-    public static truckk_yeni Ready(SceneObject root)
+    public static truckk_yeni Add(Scene scene, TruckModel model, TruckHandling handling)
     {
+        var root = TruckAssembly.AddWorker(scene.AddRoot("Trucks"), model, handling);
         root.Position = new Vector3(0, TruckFrame.RideHeight + TruckFrame.Sag / 2, 0);
         root.Add(new FlyingStart());
         var driver = root.GetAllBelow<adam_oldu>()[0];

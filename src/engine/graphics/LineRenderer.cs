@@ -10,4 +10,7 @@ public sealed class LineRenderer : Component
     public float Width { get; set; }
 
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>The colour of a second strand that winds about the first, as in a rope.</summary>
+    public Color? Twist { get; set; }
 }

@@ -70,6 +70,9 @@ public static class Keys
     public const string AdvertCounter = "Reklam_Say";
     public const string AdvertSpacing = "yogunluk_deg";
 
+    /// <summary>1 where the winch may be used.</summary>
+    public const string WinchAvailable = "halat_acik";
+
     public static string TruckOwned(int truck) => $"Araba_Deger{truck}";
 
     public static string DriverOwned(int driver) => $"Karakterdeger{driver}";

@@ -15,6 +15,9 @@ public static class ObjectNames
     /// <summary>The HUD's points counter, whose child 0 is its coin.</summary>
     public const string Points = "gold";
 
+    /// <summary>A truck's load group, whose child 0 is the carrier.</summary>
+    public const string LoadGroup = "YUKLER";
+
     public const string Sun = "Directional Light";
 
     /// <summary>In a duel, the player's truck.</summary>

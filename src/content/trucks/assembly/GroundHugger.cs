@@ -5,10 +5,11 @@ internal sealed class GroundHugger(SceneObject above) : Component
 {
     private const float Clearance = 0.04f;
     private const float Reach = 100;
+    private const int Surfaces = Layers.TrackMask | 1 << Layers.Loose;
 
     protected override void OnLateFrame()
     {
-        if (!Physics.Raycast(above.Position, -Vector3.UnitY, out var hit, Reach, Layers.TrackMask))
+        if (!Physics.Raycast(above.Position, -Vector3.UnitY, out var hit, Reach, Surfaces))
             return;
         var slope = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(-hit.Normal.X, hit.Normal.Y));
         Owner.SetPose(hit.Point + hit.Normal * Clearance, slope);

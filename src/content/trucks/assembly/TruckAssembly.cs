@@ -80,6 +80,17 @@ public sealed partial class TruckAssembly
         return assembly.root;
     }
 
+    /// <summary>Adds a truck that the player drives outside a race, where it picks nothing up.</summary>
+    public static SceneObject AddWorker(SceneObject parent, TruckModel model, TruckHandling handling)
+    {
+        var assembly = new TruckAssembly(parent, "Truck", model, handling, isPlayers: true);
+        assembly.chassis.Tag = Tags.Player;
+        assembly.Assemble(EngineSounds.ForTruck(0));
+        assembly.AddRespawnLight();
+        DriverAssembly.AddPlayer(assembly.chassis, model.Seat, assembly.Cab);
+        return assembly.root;
+    }
+
     /// <summary>Adds one of <see cref="RivalCatalogue"/>'s trucks, with a driver chosen by chance.</summary>
     public static SceneObject AddComputer(SceneObject parent, int rival)
     {

@@ -3,6 +3,12 @@ namespace TwinRuts.Desktop.Rendering;
 /// <summary>Draws all that is a soft disc or a ribbon: blob shadows, lines, particles and lens flares.</summary>
 internal sealed class EffectPass(GL gl)
 {
+    /// <summary>The length of one turn of a twisted line, in widths.</summary>
+    private const float TwistPitch = 1.3f;
+
+    private const int MostTwists = 400;
+    private const float CordEdge = 0.6f;
+
     private const float HardestRim = 0.12f;
     private const float BlobRim = 0.75f;
 
@@ -73,14 +79,29 @@ internal sealed class EffectPass(GL gl)
         if (line.Width <= 0 || across == Vector3.Zero)
             return;
         across = Vector3.Normalize(across) * line.Width / 2;
-        var color = QuadCorner.Premultiply(line.Color);
+        AddCord(from, to, across, slant: default, line.Color);
+        if (line.Twist is not { } twist)
+            return;
+
+        // Counted from the start, so that the turns stand still there as the line's length changes.
+        var turn = Vector3.Normalize(to - from) * line.Width * TwistPitch;
+        var turns = Math.Min((int)(Vector3.Distance(from, to) / turn.Length()), MostTwists);
+        for (var i = 0; i < turns; i++)
+            AddCord(from + turn * (i + 0.3f), from + turn * (i + 0.7f), across, turn * 0.3f, twist);
+    }
+
+    /// <summary>A ribbon that darkens toward both edges, which makes it look round.</summary>
+    private void AddCord(Vector3 from, Vector3 to, Vector3 across, Vector3 slant, Color color)
+    {
+        var (middle, edge) = (QuadCorner.Premultiply(color), QuadCorner.Premultiply(color.Shaded(CordEdge)));
         var solid = Vector3.UnitZ;
-        quads.Add(
-            new(from - across, solid, color),
-            new(to - across, solid, color),
-            new(to + across, solid, color),
-            new(from + across, solid, color)
-        );
+        foreach (var side in (ReadOnlySpan<Vector3>)[across + slant, -across - slant])
+            quads.Add(
+                new(from, solid, middle),
+                new(to, solid, middle),
+                new(to + side, solid, edge),
+                new(from + side, solid, edge)
+            );
     }
 
     private void AddFlare(LensFlare flare)

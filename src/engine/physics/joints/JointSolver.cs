@@ -8,6 +8,9 @@ internal sealed class JointSolver(ConfigurableJoint joint, RigidBody body, Pose 
     private const int Axes = 3;
     private const int FirstBound = 2 * Axes;
 
+    /// <summary>Metres a second, which a body reaches only when a joint's errors feed on themselves.</summary>
+    private const float RunawaySpeed = 100;
+
     /// <summary>A table, because optimised code gets Vector3.WithElement wrong for an index that is not a constant.</summary>
     private static readonly Vector3[] Units = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
 
@@ -24,6 +27,11 @@ internal sealed class JointSolver(ConfigurableJoint joint, RigidBody body, Pose 
     {
         IsOverloaded |= Load(0) > joint.BreakForce * seconds || Load(Axes) > joint.BreakTorque * seconds;
         seconds = stepSeconds;
+        if (MathF.Max(a.Velocity.LengthSquared(), b.Velocity.LengthSquared()) > RunawaySpeed * RunawaySpeed)
+        {
+            Forget();
+            default(JointVelocities).WriteTo(ref a, ref b);
+        }
 
         // Both frames are measured from A's centre of mass, which keeps the precision far down the track.
         var centreOfB = (Vector3)b.Position - (Vector3)a.Position;
@@ -125,19 +133,19 @@ internal sealed class JointSolver(ConfigurableJoint joint, RigidBody body, Pose 
         var room = MathF.Abs(limit.Distance) - MathF.Abs(offset);
         var approach = -side * speed;
         if (spring.Spring > 0 && room < 0)
-            row.Drive(
-                way,
-                new JointDrive(spring.Spring, MathF.Max(spring.Damper, 0)),
-                side * room,
-                0,
-                seconds
-            );
+            row.Drive(way, new JointDrive(spring.Spring, spring.Damper), side * room, 0, seconds);
         else if (spring.Spring > 0 || (limit.ContactDistance > 0 && room > limit.ContactDistance))
             row.Clear();
         else if (limit.Distance == 0)
             row.Lock(way, offset, seconds);
         else
-            row.Stop(way, side, room, approach * seconds > room ? approach * limit.Bounciness : 0, seconds);
+            row.Stop(
+                way,
+                side,
+                room,
+                approach * seconds > room ? approach * Ease.Clamp01(limit.Bounciness) : 0,
+                seconds
+            );
     }
 
     private void PrepareTurning(in RigidBodyData a, in RigidBodyData b, Quaternion frameA, Quaternion frameB)

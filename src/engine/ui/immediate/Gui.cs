@@ -29,12 +29,17 @@ public sealed class Gui
 
     public void Box(GuiArea area, string title = "")
     {
-        var box = Next(GuiWidgetKind.Box, area);
+        var box = Next(GuiWidgetKind.Box, area.Grown(Skin.BoxRim));
         Paint(box.Face, Skin.Box, PlainBox);
         Write(box, title);
     }
 
-    public void Label(GuiArea area, string text) => Write(Next(GuiWidgetKind.Label, area), text);
+    public void Label(GuiArea area, string text)
+    {
+        var label = Next(GuiWidgetKind.Label, area);
+        label.Text.Alignment = new Vector2(0, Skin.LabelLevel);
+        Write(label, text);
+    }
 
     /// <summary>Whether the button has been clicked since the last pass.</summary>
     public bool Button(GuiArea area, string text)

@@ -1,7 +1,10 @@
 namespace TwinRuts.Engine.Ui;
 
 /// <summary>A rectangle of the immediate-mode GUI, in its pixels from the top left of the screen or of a scroll view.</summary>
-public readonly record struct GuiArea(float X, float Y, float Width, float Height);
+public readonly record struct GuiArea(float X, float Y, float Width, float Height)
+{
+    internal GuiArea Grown(float by) => new(X - by, Y - by, Width + 2 * by, Height + 2 * by);
+}
 
 /// <summary>The look of the immediate-mode GUI. Without sprites its faces are plain colour.</summary>
 public sealed record GuiSkin(Sprite? Box = null, Sprite? Button = null)
@@ -12,6 +15,12 @@ public sealed record GuiSkin(Sprite? Box = null, Sprite? Button = null)
 
     /// <summary>In the GUI's pixels.</summary>
     public float FontSize { get; init; } = 14;
+
+    /// <summary>How far a box is drawn beyond its area, to make room for its rim.</summary>
+    public float BoxRim { get; init; }
+
+    /// <summary>Where a label's text sits in its area, from 0 at the bottom to 1 at the top.</summary>
+    public float LabelLevel { get; init; } = 1;
 
     /// <summary>Canvas units to one of the GUI's pixels, so that it grows with the window. Unset, they are the screen's.</summary>
     public float? UnitsPerPixel { get; init; }

@@ -35,11 +35,11 @@ internal sealed class GuiWidget
         {
             case GuiWidgetKind.Box:
                 Face = Owner.Add(new Image());
-                Text = AddInset("Title", 2 * Padding)
+                Text = AddInset("Title", 3 * Padding)
                     .Add(new Label { Alignment = new(0.5f, 1), Slanted = true });
                 break;
             case GuiWidgetKind.Label:
-                Text = Owner.Add(new Label { Alignment = TopLeft });
+                Text = Owner.Add(new Label());
                 break;
             case GuiWidgetKind.Button:
                 Face = Owner.Add(new Image());

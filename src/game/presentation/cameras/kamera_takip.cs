@@ -5,7 +5,7 @@ namespace TwinRuts.Game.Presentation;
 /// <summary>The close follow camera: holds a fixed offset from the player's chassis.</summary>
 public sealed class kamera_takip : Component
 {
-    private static readonly Vector3 Offset = new(-0.3f, 1.4f, -4.5f);
+    public static readonly Vector3 Offset = new(-0.3f, 1.4f, -4.5f);
 
     /// <summary>The followed chassis.</summary>
     public SceneObject? araba;

@@ -1,0 +1,65 @@
+using TwinRuts.Content.Maps;
+using TwinRuts.Content.Maps.Village;
+using TwinRuts.Content.Trucks;
+using TwinRuts.Game.Presentation;
+using TwinRuts.Game.Race;
+using TwinRuts.Game.Vehicle;
+using static TwinRuts.Content.Maps.Features;
+
+namespace TwinRuts.Content.Rigs;
+
+/// <summary>A truck on bumps, seen from close by, with the suspension panel.</summary>
+public static class TuningRig
+{
+    public const string Name = "tuning";
+
+    /// <summary>Newtons: more than any bump asks of a spring, and still a figure that fits its field.</summary>
+    private const float SpringStrength = 40000;
+
+    /// <summary>The pickup, at a pace at which its springs can be watched.</summary>
+    private static readonly TruckHandling Handling = TruckHandling.OfTrucks[0] with
+    {
+        TopSpin = 17,
+        Tilt = 70,
+    };
+
+    private static readonly Feature[] Lap =
+    [
+        Flat(3),
+        Whoops(21, 0.22f, 7).Landmark(Landmarks.Barn, 14, at: 0.1f).Landmark(Landmarks.Silo, 15, at: 0.35f),
+        Rocks(20, 0.26f).Landmark(Farm.Tractor, 8),
+        Whoops(18, 0.1f, 12).Landmark(Landmarks.Windmill, 15),
+        Tabletop(12, 0.9f),
+        Whoops(20, 0.45f, 4).Landmark(Landmarks.Cottages[1], 12),
+    ];
+
+    public static void Build(Scene scene)
+    {
+        RigSetting.AddLane(scene, [.. Lap, .. Lap, .. Lap, .. Lap]);
+        var truck = RigTruck.Add(scene, TruckCatalogue.All[0].Model, Handling);
+        AddCloseCamera(scene, truck.Owner);
+        RigScreen.Add(
+            scene,
+            "TUNING",
+            "Drive over the bumps. Type over a value or drag a slider, and the ride changes at once.",
+            RigTruck.Pedals
+        );
+
+        var hubs = truck.Owner.Child(TruckRig.SuspensionGroup).Children;
+        foreach (var joint in hubs.Select(hub => hub.Get<ConfigurableJoint>()))
+            joint.YDrive = joint.YDrive with { MaximumForce = SpringStrength };
+        scene.AddRoot("Panel").Add(new screenmenu { _joints = [.. hubs], skin = RigScreen.Skin });
+    }
+
+    /// <summary>The close camera asks a race manager for the player, so it is given one that never runs.</summary>
+    private static void AddCloseCamera(Scene scene, SceneObject truck)
+    {
+        var manager = scene.AddRoot("Idle race manager");
+        manager.Active = false;
+        manager.Add(new oyunici { player = truck });
+        var position = truck.Position + kamera_takip.Offset;
+        RigSetting
+            .AddCamera(scene, position, truck.Position + new Vector3(-0.1f, 0.45f, 0))
+            .Add(new kamera_takip { canvas = manager });
+    }
+}
