@@ -3,8 +3,6 @@ namespace TwinRuts.Game.LegacyFrontend;
 /// <summary>What the legacy menu writes into an empty store.</summary>
 public static class LegacyFirstRunDefaults
 {
-    public const int Money = 5000;
-
     private const int EnoughMegabytes = 1701;
     private const int EnoughGraphicsMegabytes = 101;
     private const int EnoughMegahertzForTwo = 1301;
@@ -13,7 +11,7 @@ public static class LegacyFirstRunDefaults
     private static readonly (string Key, int Value)[] Values =
     [
         (LegacyKeys.CameraDistance, 2),
-        (Keys.Money, Money),
+        (Keys.Money, 5000),
         (Keys.Gold, 0),
         (Keys.CheckpointReached, 0),
         (LegacyKeys.LevelsDone, 0),
@@ -23,9 +21,9 @@ public static class LegacyFirstRunDefaults
         (LegacyKeys.Particles, 1),
         (Keys.LegacyStarted, 1),
         (LegacyKeys.Gearbox, 0),
-        (LegacyKeys.VehicleNumber, 0),
-        (LegacyKeys.VehicleOwned(0), 1),
-        (LegacyKeys.DefaultVehicle, 0),
+        (LegacyKeys.VehicleNumber, LegacyVehicleSlot.Starter),
+        (LegacyKeys.VehicleOwned(LegacyVehicleSlot.Starter), 1),
+        (LegacyKeys.DefaultVehicle, LegacyVehicleSlot.Starter),
     ];
 
     public static void Write(Preferences store, IDevice device)

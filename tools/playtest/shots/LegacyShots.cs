@@ -8,7 +8,7 @@ namespace TwinRuts.Playtest;
 internal sealed class LegacyShots : IShotList
 {
     /// <summary>Long enough for the stat bars to fill.</summary>
-    private const float SettleSeconds = 3;
+    private const float SettleSeconds = 5;
 
     private static readonly (string, int)[] Wealth =
     [
@@ -57,11 +57,23 @@ internal sealed class LegacyShots : IShotList
             After("get-more", "Get more"),
             Staged("loading", game => game.StartLegacyMenu().PressEach("Maps", "Start")),
             Staged("workshop-behind", LookFromBehind),
+            .. Enumerable.Range(0, LegacyVehicleCatalogue.Names.Count).Select(WithWinch),
         ];
 
     private static Shot After(string name, params string[] buttons) => Pressed(name, [], buttons);
 
     private static Shot Wealthy(string name, params string[] buttons) => Pressed(name, Wealth, buttons);
+
+    private static Shot WithWinch(int slot) =>
+        Pressed(
+            $"vehicle-{slot}",
+            [
+                (LegacyKeys.VehicleOwned(slot), 1),
+                (LegacyKeys.DefaultVehicle, slot),
+                (LegacyKeys.WinchOwned, 1),
+            ],
+            ["Garage"]
+        );
 
     private static Shot Pressed(string name, (string, int)[] stored, string[] buttons) =>
         Staged(

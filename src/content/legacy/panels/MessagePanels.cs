@@ -72,8 +72,8 @@ internal static class MessagePanels
         menu.parayaihtiyacinizvar = holder.AddWording(" more money is needed.");
         menu.yada = holder.AddWording("Or have it for ");
         menu.altinkarsiliginda = holder.AddWording(" gold.");
-        menu._altinaihtiyacvar = TooLittleGoldFor(LegacyVehicleCatalogue.DearGoldSlot);
-        menu._altinaihtiyacvar2 = TooLittleGoldFor(LegacyVehicleCatalogue.CheapGoldSlot);
+        menu._altinaihtiyacvar = TooLittleGoldFor(LegacyVehicleSlot.DearForGold);
+        menu._altinaihtiyacvar2 = TooLittleGoldFor(LegacyVehicleSlot.CheapForGold);
         menu.Satinalmakistermisiniz = TooLittleGold("winch", mainMenu1.WinchPrice);
         menu.halatsenibekliyor = holder.AddWording("The winch is waiting for you.");
         menu.halatsenibekliyo2 = holder.AddWording("Look at your front bumper!");

@@ -46,7 +46,7 @@ internal static class GarageScreen
     private static void AddCarousel(SceneObject vehicle, mainMenu1 menu)
     {
         var plate = vehicle
-            .AddImage("Name plate", Plates.Matt(Tone.Night, 34), At.Top(0, 140, 700, 108))
+            .AddImage("Name plate", Plates.Matt(Tone.Night, 34), At.Top(0, 128, 700, 100))
             .Owner;
         menu.isim = plate.AddTitle("Name", "", At.Fill(44, 6, 44, 8), 68, Tone.Gold).Owner;
         menu.Locked = plate.AddImage("Padlock", Icons.Lock, At.Top(0, -68, 84, 84)).Owner;
@@ -55,7 +55,7 @@ internal static class GarageScreen
 
         Button AddArrow(string name, Sprite icon, float x, Action step)
         {
-            var face = vehicle.AddPlate(name, At.Top(x, 140, 112, 108), Tone.Orange);
+            var face = vehicle.AddPlate(name, At.Top(x, 128, 112, 100), Tone.Orange);
             face.AddImage("Icon", icon, At.Fill(16));
             return face.MakeButton(step, Sounds.Swish);
         }

@@ -1,5 +1,7 @@
 using TwinRuts.Content.Art;
 using TwinRuts.Content.Menu.Showroom;
+using TwinRuts.Content.Trucks;
+using TwinRuts.Content.Trucks.Cosmetics;
 
 namespace TwinRuts.Content.Legacy.Showroom;
 
@@ -59,10 +61,10 @@ internal static class WorkshopBays
             using (kit.At(1.2f, -0.06f, -0.35f))
                 Shelves(kit);
         });
-        for (var tyre = -1; tyre <= 1; tyre++)
+        foreach (var (place, truck) in TruckCatalogue.All.Take(WheelStyles.All.Count).Index())
         {
-            using (kit.At(new(1.3f * tyre, 2.9f, 0), new(-90, 0, 0)))
-                PitProps.TyreStack(kit, 1);
+            using (kit.At(1.1f * place - 1.65f, 2.9f, -0.16f))
+                kit.Append(truck.Model.Wheel(place + 1).Data);
         }
     }
 

@@ -54,7 +54,7 @@ public sealed partial class mainMenu1
         panel_uyari.Active = true;
         if (OwnsShownVehicle || LegacyVehicleCatalogue.GoldOfferFor(SuAnkiDeger) is not { } offer)
             return;
-        var isDear = SuAnkiDeger == LegacyVehicleCatalogue.DearGoldSlot;
+        var isDear = SuAnkiDeger == LegacyVehicleSlot.DearForGold;
         if (TryPay(Keys.Gold, offer.Price))
             TakeVehicle(offer.VehicleNumber);
         else

@@ -55,6 +55,9 @@ public sealed partial class mainMenu1
         zemin2 = null!,
         zemin3 = null!;
 
+    /// <summary>The slots that the last turn of the carousel has tried.</summary>
+    private int Dongusayisi;
+
     public SceneObject ShownVehicle => Araclar.Child(SuAnkiDeger);
 
     private specifications ShownRecord => ShownVehicle.Get<specifications>();
@@ -84,7 +87,7 @@ public sealed partial class mainMenu1
     {
         guc_bitis = sus_bitis = friction_bitis = fren_bitis = BarOf(0);
         ShownVehicle.Active = false;
-        for (var hop = 0; hop < MostHops && !ShownVehicle.Active; hop++)
+        for (Dongusayisi = 0; Dongusayisi < MostHops && !ShownVehicle.Active; Dongusayisi++)
         {
             SuAnkiDeger = neighbour(SuAnkiDeger, Araclar.ChildCount);
             ShownVehicle.Active = ShownVehicleFitsTab;
