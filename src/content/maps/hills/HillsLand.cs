@@ -1,21 +1,18 @@
-using TwinRuts.Content.Art;
 using static TwinRuts.Content.Maps.Hills.Sandstone;
 
 namespace TwinRuts.Content.Maps.Hills;
 
-/// <summary>The canyon's ground: the road on a shelf of rock, a river far below it, and mesas to the horizon.</summary>
+/// <summary>The road on its shelf of rock, which falls away to the canyon's floor on both sides.</summary>
 internal static class HillsLand
 {
     /// <summary>The level of the canyon's floor, below that of the start.</summary>
     public const float Floor = -4.5f;
 
     public static readonly Color Clay = Color.Hex(0xD06C42);
+    public static readonly Color Drift = Color.Hex(0xE58F58);
 
     private static readonly Color Sand = Color.Hex(0xE4BA96);
     private static readonly Color Rut = Color.Hex(0xC48C68);
-    private static readonly Color Drift = Color.Hex(0xE58F58);
-    private static readonly Color Green = Color.Hex(0x7FAE4A);
-    private static readonly Color River = Color.Hex(0x22B5D0);
 
     public static Landscape Roadside { get; } =
         new()
@@ -102,7 +99,7 @@ internal static class HillsLand
                     Cover = 0.7f,
                 },
                 new(-20, -13, 12, Scrub.FarPine, Scrub.Saguaro, Ledge),
-                new(-13, -9, 14, Ledge, Scrub.Sage) { Scale = (0.5f, 1) },
+                new(-13, -9, 7, Ledge, Scrub.Sage) { Scale = (0.5f, 1) },
                 new(-4, -2.7f, 16, Ledge) { Scale = (0.25f, 0.5f) },
                 new(-3.9f, -2.7f, 64, Scrub.Agave, Scrub.PricklyPear, Scrub.BarrelCactus)
                 {
@@ -110,6 +107,8 @@ internal static class HillsLand
                     Turn = 30,
                 },
                 new(-3.9f, -2.8f, 24, Scrub.Sage) { Scale = (0.3f, 0.5f), Turn = 40 },
+                new(-5.6f, -4.2f, 22, Scrub.Agave, Scrub.Agave, Boulder) { Scale = (0.6f, 1) },
+                new(-5.6f, -4.2f, 110, Scrub.Grass, Scrub.Sedge) { Turn = 25 },
                 new(-3.2f, -2.6f, 2, Scrub.Skull) { Turn = 30 },
                 new(-4, -2.6f, 50, Scree) { Scale = (0.5f, 1.5f) },
                 new(-1.55f, -1.25f, 150, Scrub.Sedge) { Turn = 25, Cover = 0.55f },
@@ -118,106 +117,6 @@ internal static class HillsLand
                 new(-1, 4.8f, 80, Pebble) { Scale = (0.6f, 1.6f) },
             ],
         };
-
-    public static BackdropLayer[] Backdrop { get; } =
-    [
-        new(66, 48, Riverbed()) { BothSides = true },
-        new(125, 120, Mesas()) { BothSides = true },
-        new(215, 260, Horizon()) { BothSides = true, Fogged = false },
-        new(260, 260, Clouds()) { BothSides = true, Fogged = false },
-    ];
-
-    private static Landscape Riverbed() =>
-        new()
-        {
-            Wavelength = 26,
-            Facets = 0.04f,
-            Rows =
-            [
-                Row.Edge(Track.LandDepth - 0.5f, Clay) with
-                {
-                    Rise = Floor - 0.05f,
-                },
-                Bottom(30, 0, Clay, Drift),
-                Bottom(39, 0, Green, Drift),
-                Bottom(44, -0.2f, Chalk, Green),
-                Bottom(45, -0.4f, River, River),
-                Bottom(54, -0.4f, River, Palette.Sky),
-                Bottom(55, -0.1f, Chalk, Green),
-                Bottom(60, 0.6f, Green, Drift),
-                Bottom(66, -0.5f, Clay, Drift),
-            ],
-            Scatter =
-            [
-                new(28, 36, 0.9f, Arch)
-                {
-                    Scale = (1.3f, 1.7f),
-                    Turn = 25,
-                    ClaimsRoom = true,
-                },
-                new(30, 38, 1, Butte) { Scale = (0.6f, 0.85f), ClaimsRoom = true },
-                new(24, 40, 5, Hoodoo)
-                {
-                    Scale = (1, 1.8f),
-                    Cover = 0.5f,
-                    ClaimsRoom = true,
-                },
-                new(25, 42, 34, Scrub.FarPine) { Scale = (0.6f, 1), Cover = 0.45f },
-                new(56, 64, 36, Scrub.FarPine) { Scale = (0.6f, 1), Cover = 0.55f },
-            ],
-        };
-
-    private static Landscape Mesas() =>
-        new()
-        {
-            Wavelength = 42,
-            Rows =
-            [
-                Bottom(64, -0.6f, Clay, Drift),
-                Bottom(80, 0.5f, Drift, Clay),
-                Bottom(100, 1, Clay, Green),
-                Bottom(125, -1, Clay, Drift),
-            ],
-            Scatter =
-            [
-                new(80, 104, 1.6f, Mesa) { Scale = (0.7f, 1.2f), Turn = 20 },
-                new(74, 112, 1.6f, Butte) { Scale = (0.8f, 1.5f) },
-            ],
-        };
-
-    private static Landscape Horizon() =>
-        new()
-        {
-            Scatter =
-            [
-                new(140, 165, 1.1f, Skyline(Color.Hex(0xC291BA))) { Turn = 20, Lift = (Floor, Floor) },
-                new(185, 205, 1.8f, Skyline(Color.Hex(0xDDB0C4))) { Turn = 20, Lift = (Floor, Floor) },
-            ],
-        };
-
-    private static Landscape Clouds()
-    {
-        var heap = Landforms.Cloud(new Paint(Color.Hex(0xFF9F86), Color.Hex(0xFFEBC4)));
-        var streak = new Prop(
-            (kit, dice) =>
-            {
-                using (kit.Scaled(1.7f, 0.5f, 1))
-                    kit.Append(heap.Pick(dice));
-            }
-        );
-        return new Landscape
-        {
-            Scatter =
-            [
-                new(215, 250, 1.6f, streak)
-                {
-                    Turn = 10,
-                    Scale = (1, 1.8f),
-                    Lift = (30, 62),
-                },
-            ],
-        };
-    }
 
     private static Row Road(float z, float rise, Color color) =>
         new(z, rise, color) { Rough = 0.06f, Patch = color.Shaded(0.94f) };
@@ -246,13 +145,5 @@ internal static class HillsLand
             Rough = 0.4f,
             Step = 2,
             Patch = Drift,
-        };
-
-    private static Row Bottom(float z, float rise, Color color, Color patch) =>
-        new(z, Floor + rise, color)
-        {
-            Rough = 0.45f,
-            Step = 6,
-            Patch = patch,
         };
 }

@@ -22,7 +22,7 @@ internal static class HillsMap
             Sun = new Vector3(0.68f, 0.52f, -0.52f),
             Sunlight = new Vector3(1.3f, 1.02f, 0.5f),
             Roadside = HillsLand.Roadside,
-            Backdrop = HillsLand.Backdrop,
+            Backdrop = HillsBackdrop.Layers,
             Plain = HillsLand.Clay,
             PlainLevel = HillsLand.Floor - 1.2f,
             Ambience = Sounds.Wind,
@@ -41,9 +41,9 @@ internal static class HillsMap
                 Spout = Geysers.Spout,
             },
             Opening = Features
-                .Opening.Landmark(Frontier.WaterTower, 12.5f, at: 0.71f, scale: 1.15f)
+                .Opening.Landmark(Frontier.WaterTower, 11, at: 0.79f, scale: 1.15f)
                 .Landmark(Frontier.WindPump, 12.5f, at: 0.53f, turn: 25, scale: 1.2f)
-                .Landmark(Sandstone.Arch, 12, at: 0.86f, turn: 25),
+                .Landmark(Sandstone.Arch, 12, at: 0.9f, turn: 25),
             RunOut = Features
                 .RunOut.Landmark(Sandstone.Arch, 13, at: 0.1f, turn: 25, scale: 1.2f)
                 .Landmark(Frontier.Saloon, 10, at: 0.13f, turn: 10),

@@ -5,8 +5,8 @@ using static TwinRuts.Content.Maps.Hills.Sandstone;
 namespace TwinRuts.Content.Maps.Hills;
 
 /// <summary>
-/// The canyon's track. The camera follows height with a lag, so long slopes stay under 20 degrees and no
-/// flight falls much more than 6 m: beyond that the fastest truck would leave the picture.
+/// The canyon's track. The camera follows height with a lag, so after making a slope steeper or a jump
+/// higher, drive it with the fastest truck and see that it stays in the picture.
 /// </summary>
 internal static class HillsPieces
 {
@@ -18,9 +18,9 @@ internal static class HillsPieces
         Flat(14).Gems(4),
         Hill(52, 3.4f).Coins(7).Gems(5, 0.15f).Landmark(Arch, 11, at: 0.55f, turn: 20),
         Flat(22).Gems(6).Dodger(Lane.Near, 0.9f).Landmark(Arch, 10, at: 0.9f, turn: 30, scale: 0.8f),
-        Climb(26, 4.5f).Coins(6),
-        Flat(30).Gems(6, 0.7f).Landmark(Arch, 11.5f, at: 0.6f, turn: 20, scale: 1.1f),
-        Drop(44, 4.5f).Coins(7).Hoodoos(),
+        Climb(22, 4.5f).Signed(Sign.Jump).Coins(6),
+        Flat(40).Gems(6, 0.7f).Landmark(Arch, 11.5f, at: 0.6f, turn: 20, scale: 1.1f),
+        Drop(34, 4.5f).Coins(7).Hoodoos(),
         Flat(14).Coins(4).Gems(3, 0.9f)
     );
 
@@ -71,20 +71,20 @@ internal static class HillsPieces
     private static readonly Piece HighTrestle = new(
         "High Trestle",
         Flat(10).Gems(4),
-        Climb(48, 8).Coins(7, 0.4f).Gems(5, 0.75f),
-        Flat(24).Railed().Buffered(0).Landmark(WaterTower, 10.3f, at: 0.7f).Coins(5, 0.7f),
+        Climb(46, 8).Coins(7, 0.4f).Gems(5, 0.75f),
+        Flat(30).Railed().Buffered(0).Landmark(WaterTower, 10.3f, at: 0.7f).Coins(5, 0.7f),
         Railway.Trestle(38, 6).WithTrain(0.55f).Shake(0.1f).Gems(9),
         Flat(14).Railed().Buffered(1).Coins(5),
-        Drop(60, 8).Coins(7, 0.4f).Gems(7, 0.8f).Wired(),
+        Drop(56, 8).Coins(7, 0.4f).Gems(7, 0.8f).Wired(),
         Flat(18).Dodger(Lane.Far)
     );
 
     private static readonly Piece Staircase = new(
         "Giant's Staircase",
         Flat(12).Coins(5),
-        Steps(84, 10.5f, 3, riserShare: 0.55f).Gems(6, 0.1f).Coins(6, 0.42f).Gems(6, 0.75f).Hoodoos(),
+        Steps(90, 10.5f, 3, riserShare: 0.52f).Gems(6, 0.1f).Coins(6, 0.42f).Gems(6, 0.75f).Hoodoos(),
         Flat(26).Coins(6, 0.6f).Landmark(Scrub.DeadTree, 7.5f, scale: 1.3f),
-        Drop(76, 10.5f).Gems(7, 0.3f).Coins(7, 0.55f).Gems(6, 0.85f),
+        Drop(68, 10.5f).Gems(7, 0.3f).Coins(7, 0.55f).Gems(6, 0.85f),
         Flat(16)
     );
 
@@ -96,7 +96,7 @@ internal static class HillsPieces
         Flat(14).Coins(5).Boulders(),
         Ford(12).Strewn(new(5.6f, 12, 70, Plants.Reeds)),
         Rocks(26, 0.3f).Gems(7).Boulders(),
-        Climb(20, 4).Coins(6),
+        Climb(20, 4).Signed(Sign.Jump).Coins(6),
         Drop(40, 1.5f).Coins(6, 0.4f).Gems(6, 0.8f),
         Flat(10)
     );
@@ -105,21 +105,21 @@ internal static class HillsPieces
         "The Narrows",
         Flat(14).Coins(5),
         Hill(44, -2.6f).Gems(7).Landmark(Geysers.Waterfall, 8, turn: 15).Walled(),
-        Hill(36, 2.8f).Coins(7).Walled(),
-        Flat(34).Gems(6, 0.45f).Hazard(0.85f).Landmark(Geysers.Waterfall, 8, at: 0.6f, turn: 15).Walled(),
-        Whoops(32, 0.28f, 4).Coins(7).Walled(),
-        Hill(40, 1.8f).Gems(7, 0.4f).Coins(5, 0.8f),
-        Flat(14).Gems(5)
+        Hill(36, 2.8f).Signed(Sign.Jump).Coins(7).Walled(),
+        Flat(46).Gems(6, 0.35f).Hazard(0.6f).Landmark(Geysers.Waterfall, 8, at: 0.8f, turn: 15).Walled(),
+        Whoops(30, 0.24f, 4).Signed(Sign.Bumps).Coins(7).Walled(),
+        Hill(36, 1.5f).Gems(7, 0.4f).Coins(5, 0.8f),
+        Flat(12).Gems(5)
     );
 
     private static readonly Piece PineRidge = new(
         "Pine Ridge",
         Flat(10).Gems(4),
-        Climb(64, 12).Coins(7, 0.3f).Gems(7, 0.65f).Wooded(),
-        Flat(32).Landmark(Camp, 7.6f, at: 0.6f).Coins(6, 0.6f).Wooded(),
-        Drop(46, 7).Gems(7, 0.6f).Wooded(),
+        Climb(64, 11).Coins(7, 0.3f).Gems(7, 0.65f).Wooded(),
+        Flat(30).Landmark(Camp, 7.6f, at: 0.6f).Coins(6, 0.6f).Wooded(),
+        Drop(46, 6.5f).Gems(7, 0.6f).Wooded(),
         Rocks(18, 0.2f).Coins(6).Wooded(),
-        Drop(36, 5).Gems(7, 0.6f),
+        Drop(36, 4.5f).Gems(7, 0.6f),
         Flat(14).Coins(5)
     );
 
@@ -154,10 +154,10 @@ internal static class HillsPieces
     private static readonly Piece VulturesLeap = new(
         "Vulture's Leap",
         Flat(12).Gems(5),
-        Climb(40, 5).Coins(7).Cacti(),
+        Climb(32, 4).Coins(7).Cacti(),
         Flat(22).Gems(6).Landmark(Scrub.DeadTree, 7.5f, at: 0.8f, scale: 1.4f),
-        Ramp(10, 1.3f),
-        Drop(56, 5).Coins(7, 0.12f).Gems(7, 0.65f).Shake(0.45f).Hoodoos(),
+        Ramp(10, 1),
+        Drop(56, 4).Coins(7, 0.12f).Gems(7, 0.65f).Shake(0.45f).Hoodoos(),
         Flat(14).Coins(5),
         Tabletop(30, 1.3f).Gems(7).Cacti(),
         Flat(24).Coins(5)

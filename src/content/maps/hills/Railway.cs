@@ -1,4 +1,5 @@
 using TwinRuts.Content.Art;
+using static TwinRuts.Content.Maps.Hills.Carpentry;
 using static TwinRuts.Content.Maps.Hills.Frontier;
 
 namespace TwinRuts.Content.Maps.Hills;
