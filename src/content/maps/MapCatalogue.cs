@@ -1,6 +1,7 @@
 using TwinRuts.Content.Maps.Hills;
 using TwinRuts.Content.Maps.Snow;
 using TwinRuts.Content.Maps.Speedtrack;
+using TwinRuts.Content.Maps.Sweethome;
 using TwinRuts.Content.Maps.Village;
 
 namespace TwinRuts.Content.Maps;
@@ -18,7 +19,7 @@ public static class MapCatalogue
 
             SceneIndex.Snow => SnowMap.Description,
 
-            SceneIndex.Sweethome => VillageMap.Description,
+            SceneIndex.Sweethome => SweethomeMap.Description,
 
             _ => VillageMap.Description,
         };

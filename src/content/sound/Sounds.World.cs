@@ -97,6 +97,12 @@ public static partial class Sounds
             }
         );
 
+    /// <summary>The tick and tock of a big clock; a loop.</summary>
+    public static AudioClip WallClock { get; } =
+        Loop("wall clock", 2, -40, ring => ring.Mix(Tick(1250), at: 0.1f).Mix(Tick(930), at: 1.1f));
+
+    private static Wave Tick(float hertz) => Struck(hertz, 0.018f, (1, 1), (1.6f, 0.5f), (2.7f, 0.3f));
+
     private static Wave Bubble(float hertz) =>
         Tone(Waveform.Sine, 0.09f, time => hertz * (1 + 11 * time)).Decay(0.02f, 0.003f);
 

@@ -137,7 +137,7 @@ internal sealed class Scenery
 
     private static float Footprint(MeshData model) => MathF.Max(model.Bounds.Size.X, model.Bounds.Size.Z) / 2;
 
-    private Chunk ChunkAt(float x) => Chunks[Math.Clamp((int)(x / chunkLength), 0, Chunks.Length - 1)];
+    public Chunk ChunkAt(float x) => Chunks[Math.Clamp((int)(x / chunkLength), 0, Chunks.Length - 1)];
 
     private float Place(Prop prop, MeshData model, Vector3 position, float turn, float scale)
     {

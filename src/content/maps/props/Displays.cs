@@ -30,13 +30,14 @@ public static class Displays
             Repeats = repeats,
         };
 
-    /// <summary>Adds an upright screen that faces -z. It shows the picture from its corner to <paramref name="shown"/>, or all of it.</summary>
+    /// <summary>Adds an upright screen that faces -z. It shows all of the picture, or as much as <paramref name="shown"/> beyond <paramref name="from"/>.</summary>
     public static SceneObject Add(
         SceneObject stand,
         Vector3 centre,
         Vector2 size,
         Texture picture,
-        Vector2? shown = null
+        Vector2? shown = null,
+        Vector2 from = default
     )
     {
         var mesh = new Mesh(() =>
@@ -52,7 +53,7 @@ public static class Displays
                 new Vector3(new Vector2(u - 0.5f, 0.5f - v) * size, 0),
                 -Vector3.UnitZ,
                 Color.White.Packed,
-                new Vector2(u, v) * (shown ?? Vector2.One)
+                from + new Vector2(u, v) * (shown ?? Vector2.One)
             );
     }
 }
