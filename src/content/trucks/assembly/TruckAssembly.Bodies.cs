@@ -126,6 +126,7 @@ public sealed partial class TruckAssembly
                 level2 = StadiumDust,
                 level3 = CanyonDust,
                 level4 = Color.White,
+                level5 = HouseDust,
             }
         );
 

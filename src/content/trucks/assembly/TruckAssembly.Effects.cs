@@ -10,6 +10,7 @@ public sealed partial class TruckAssembly
     private static readonly Color VillageDust = Color.Hex(0xF3DDB4);
     private static readonly Color StadiumDust = Color.Hex(0xEBD3C6);
     private static readonly Color CanyonDust = Color.Hex(0xF6BE8C);
+    private static readonly Color HouseDust = Color.Hex(0xFFF4E4);
 
     private static Vector3 Mirrored(Vector3 place) => place with { Z = -place.Z };
 
