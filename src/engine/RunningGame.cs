@@ -115,7 +115,7 @@ public sealed class RunningGame : IDisposable
     {
         Audio.Suspend();
         if (!InBackground)
-            Overlay?.Advance(Math.Min(seconds, GameClock.LongestFrame));
+            Overlay?.Advance(Math.Min(seconds, GameClock.DefaultLongestFrame));
     }
 
     private void RunFrame(float seconds)

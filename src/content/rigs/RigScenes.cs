@@ -12,5 +12,12 @@ public static class RigScenes
     ];
 
     /// <summary>Everything that is not one of the game's trucks.</summary>
-    public static IReadOnlyList<SceneDefinition> Machines { get; } = [];
+    public static IReadOnlyList<SceneDefinition> Machines { get; } =
+    [
+        new(PistonShow.Name, PistonShow.Build),
+        new(ExcavatorSite.Name, ExcavatorSite.Build),
+        new(MotorYard.Name, MotorYard.Build),
+        new(BallCourt.Name, BallCourt.Build),
+        new(Workshop.Name, Workshop.Build),
+    ];
 }

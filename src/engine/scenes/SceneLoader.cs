@@ -42,6 +42,7 @@ public sealed class SceneLoader
     {
         var kept = Current.End();
         game.Store.Save();
+        game.Time.RestoreDefaultTiming();
         currentDefinition = definition;
         Current = new Scene(game, definition.Name, List.IndexOf(definition));
         definition.Build(Current);

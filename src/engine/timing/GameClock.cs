@@ -4,7 +4,7 @@ namespace TwinRuts.Engine.Timing;
 public sealed class GameClock
 {
     public const float DefaultStepLength = 0.02f;
-    internal const float LongestFrame = 0.1f;
+    public const float DefaultLongestFrame = 0.1f;
     private const float FrameAfterLoad = 1f / 60;
 
     private double unstepped;
@@ -13,8 +13,11 @@ public sealed class GameClock
     /// <summary>How fast scaled time runs: 1 in play, 0 while paused. A change acts from the next frame.</summary>
     public float Scale { get; set; } = 1;
 
-    /// <summary>The length of a physics step, which the time scale does not change.</summary>
+    /// <summary>The length of a physics step, which the time scale does not change. A change ends with its scene.</summary>
     public float StepLength { get; set; } = DefaultStepLength;
+
+    /// <summary>The most real time that one frame counts for. A change ends with its scene.</summary>
+    public float LongestFrame { get; set; } = DefaultLongestFrame;
 
     /// <summary>The frame rate that the game asks of its host.</summary>
     public int TargetFrameRate { get; set; } = 60;
@@ -51,6 +54,12 @@ public sealed class GameClock
             return false;
         unstepped -= StepLength;
         return true;
+    }
+
+    internal void RestoreDefaultTiming()
+    {
+        (StepLength, LongestFrame) = (DefaultStepLength, DefaultLongestFrame);
+        unstepped %= StepLength;
     }
 
     /// <summary>Keeps the time that a scene took to load out of the next frame.</summary>

@@ -8,6 +8,7 @@ public sealed class Gui
 {
     private const int CanvasOrder = 90;
     private const float LineHeight = 1.25f;
+    private static readonly Color Ink = Color.Hex(0x14203A);
     private static readonly Color PlainBox = new(0, 0, 0, 0.55f);
     private static readonly Color PlainButton = new(0.25f, 0.28f, 0.35f);
 
@@ -27,28 +28,33 @@ public sealed class Gui
     /// <summary>The GUI's pixels to one canvas unit.</summary>
     private float Density => 1 / Skin.UnitsPerPixel ?? Placement.DensityOf(root.Scene.Game.ScreenSize);
 
-    public void Box(GuiArea area, string title = "")
+    public void Box(GuiArea area, string title = "", GuiStyle style = default)
     {
         var box = Next(GuiWidgetKind.Box, area.Grown(Skin.BoxRim));
         Paint(box.Face, Skin.Box, PlainBox);
-        Write(box, title);
+        Write(box, title, style);
     }
 
-    public void Label(GuiArea area, string text)
+    public void Label(GuiArea area, string text, GuiStyle style = default)
     {
         var label = Next(GuiWidgetKind.Label, area);
-        label.Text.Alignment = new Vector2(0, Skin.LabelLevel);
-        Write(label, text);
+        label.Text.Color = style.Color ?? Color.White;
+        label.Text.Outline = style.Color is null ? null : Ink;
+        label.Text.Alignment = style.Alignment ?? new Vector2(0, Skin.LabelLevel);
+        Write(label, text, style);
     }
 
     /// <summary>Whether the button has been clicked since the last pass.</summary>
-    public bool Button(GuiArea area, string text)
+    public bool Button(GuiArea area, string text, GuiStyle style = default) =>
+        NextButton(area, text, style).TakeUse();
+
+    /// <summary>Whether the button is held, by a pointer or by its key, or was clicked since the last pass.</summary>
+    public bool RepeatButton(GuiArea area, string text, GuiStyle style = default, Key key = Key.None)
     {
-        var button = Next(GuiWidgetKind.Button, area);
-        button.Owner.Name = text;
-        Paint(button.Face, Skin.Button, PlainButton);
-        Write(button, text);
-        return button.TakeUse();
+        var widget = NextButton(area, text, style);
+        var button = widget.Owner.Get<Button>();
+        button.Key = key;
+        return widget.TakeUse() || button.IsPressed;
     }
 
     /// <summary>Shows a text and returns it, or what the player has made of it since the last pass.</summary>
@@ -110,6 +116,15 @@ public sealed class Gui
         return widgets[used++];
     }
 
+    private GuiWidget NextButton(GuiArea area, string text, GuiStyle style)
+    {
+        var button = Next(GuiWidgetKind.Button, area);
+        button.Owner.Name = text;
+        Paint(button.Face, Skin.Button, PlainButton);
+        Write(button, text, style);
+        return button;
+    }
+
     private void DropUnused()
     {
         for (var i = used; i < widgets.Count; i++)
@@ -123,9 +138,9 @@ public sealed class Gui
         face.Color = sprite is null ? plain : Color.White;
     }
 
-    private void Write(GuiWidget widget, string text)
+    private void Write(GuiWidget widget, string text, GuiStyle style = default)
     {
         widget.Text.Text = text;
-        widget.Text.FontSize = Skin.FontSize / Density;
+        widget.Text.FontSize = (style.FontSize ?? Skin.FontSize) / Density;
     }
 }

@@ -6,6 +6,13 @@ public readonly record struct GuiArea(float X, float Y, float Width, float Heigh
     internal GuiArea Grown(float by) => new(X - by, Y - by, Width + 2 * by, Height + 2 * by);
 }
 
+/// <summary>What one control does differently from the skin. Colour and alignment are for labels; a coloured one is outlined.</summary>
+public readonly record struct GuiStyle(
+    float? FontSize = null,
+    Color? Color = null,
+    Vector2? Alignment = null
+);
+
 /// <summary>The look of the immediate-mode GUI. Without sprites its faces are plain colour.</summary>
 public sealed record GuiSkin(Sprite? Box = null, Sprite? Button = null)
 {

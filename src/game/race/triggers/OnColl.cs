@@ -3,8 +3,10 @@ namespace TwinRuts.Game.Race;
 /// <summary>Flag capture: takes the flag of a rival that this object runs into, and cannot take another for a while.</summary>
 public sealed class OnColl : Component
 {
+    /// <summary>The tag of an object whose first child is a flag to take.</summary>
+    public const string RivalTag = "rakip";
+
     private const string FlagKey = "bayrak";
-    private const string RivalTag = "rakip";
     private const float RestSeconds = 2;
 
     /// <summary>Ready to capture.</summary>

@@ -1,0 +1,138 @@
+using TwinRuts.Content.Art.Ui;
+using TwinRuts.Content.Sound;
+using TwinRuts.Content.Trucks;
+using TwinRuts.Game.Frontend;
+using TwinRuts.Game.Presentation;
+using TwinRuts.Game.Vehicle;
+
+namespace TwinRuts.Content.Rigs;
+
+/// <summary>A motor show, at which a hot rod dances on four pistons and tries on wheels.</summary>
+public static class PistonShow
+{
+    public const string Name = "pistons";
+
+    private const int HotRod = 4;
+    private const float PanelWidth = 380;
+
+    public static void Build(Scene scene)
+    {
+        RigSetting.AddYard(scene);
+        var (show, truck) = PistonStage.Add(scene, TruckCatalogue.All[HotRod].Model);
+        AddCamera(scene);
+        var music = scene.AddRoot("Music");
+        music.Add(
+            new AudioSource
+            {
+                Clip = Music.Menu,
+                Loop = true,
+                PlayOnEnable = true,
+            }
+        );
+        music.Add(new ses_kontrol());
+
+        var canvas = RigScreen.Add(
+            scene,
+            "PISTONS",
+            "Choose a dance; the buttons come back after 20 seconds. Drag to look around."
+        );
+        AddDances(canvas, show);
+        AddWheelShop(canvas, truck);
+        ShortCuts.Add(canvas);
+    }
+
+    private static void AddCamera(Scene scene)
+    {
+        var focus = scene.AddRoot("Focus", new(0, 1.15f, 0));
+        var camera = RigSetting.AddCamera(scene, new(1.7f, 2.1f, -4.7f), focus.Position);
+        var orbit = camera.Add(
+            new bl_CameraOrbitx
+            {
+                Target = focus,
+                MovementType = CameraMovement.Smooth,
+                DistanceClamp = new(3.5f, 7),
+                YLimitClamp = new(11, 45),
+                DetectCollision = false,
+                AutoRotate = false,
+            }
+        );
+        var dragArea = scene.AddCanvas("View", order: -1).AddGroup("Look around");
+        dragArea.Add(new TouchControl { CameraOrbit = orbit, UI_Element = dragArea });
+    }
+
+    private static void AddDances(SceneObject canvas, pistollar show)
+    {
+        var spot = At.Left(28, -10, PanelWidth, 560);
+        var panel = canvas.AddPanel("Dances", spot);
+        panel.Add(
+            new MenuDrift
+            {
+                Outside = canvas.AddGroup("Off stage", spot.Moved(-PanelWidth - 60, 0)).Get<UiRect>(),
+                İnsinde = canvas.AddGroup("On stage", spot).Get<UiRect>(),
+            }
+        );
+        panel.AddTitle("Heading", "DANCES", At.TopBand(22, 60), 46, Tone.Gold);
+        show.test1_buton = AddDance(0, "SHRUG", show.test1);
+        show.test2_buton = AddDance(1, "SWAY", show.test2);
+        show.test3_buton = AddDance(2, "SEESAW", show.test3);
+        show.test4_buton = AddDance(3, "WAVE", show.test4);
+
+        var sign = canvas.AddTitle("Show time", "SHOW TIME!", At.Top(0, 130, 700, 110), 84).Owner.Hidden();
+        sign.Add(new yanson());
+        sign.Add(new izle());
+        panel.Add(new LockedLook(panel.GetAllBelow<Button>(), sign));
+
+        SceneObject AddDance(int row, string dance, Action start) =>
+            panel
+                .AddButton(
+                    dance,
+                    dance,
+                    At.Bottom(0, 28, PanelWidth - 56, 98).InColumn(row, 4, 14),
+                    Tone.Green,
+                    start,
+                    Icons.Play
+                )
+                .Owner;
+    }
+
+    private static void AddWheelShop(SceneObject canvas, SceneObject truck)
+    {
+        var panel = canvas.AddPanel("Wheels", At.Right(28, -10, PanelWidth, 330));
+        panel.AddTitle("Heading", "WHEELS", At.TopBand(22, 60), 46, Tone.Gold);
+        var spare = StandingTruck
+            .Build(truck.Parent!, TruckCatalogue.All[HotRod].Model, "Race truck")
+            .Hidden();
+
+        // The shop stores what it gives by the truck's place in these lists, so they follow the catalogue.
+        var others = TruckCatalogue
+            .All.Take(HotRod)
+            .Select(entry => StandingTruck.Build(spare, entry.Model).Hidden())
+            .ToArray();
+        var shop = panel.Add(
+            new teker_degis
+            {
+                araclar = [.. others, truck],
+                oyun_araclar = [.. others, spare],
+                arac_deg = HotRod,
+            }
+        );
+        panel.AddImage("Wheel", Icons.Wheel, At.Centre(0, 20, 104, 104));
+        panel.AddIconButton("Previous wheels", Icons.ArrowLeft, At.Left(28, 20, 92, 92), Tone.Blue, shop.sol);
+        panel.AddIconButton("Next wheels", Icons.ArrowRight, At.Right(28, 20, 92, 92), Tone.Blue, shop.sag);
+        var offer = At.Bottom(0, 26, PanelWidth - 56, 88);
+        panel.AddCaption("Fitted", "These are fitted.", offer);
+        shop.buton = panel.AddButton("Take", "TAKE", offer, Tone.Orange, shop.teker_satin_al).Owner;
+        shop.varsayilan_buton = panel.AddButton("Fit", "FIT", offer, Tone.Green, shop.varsayilan).Owner;
+    }
+
+    /// <summary>Dulls the buttons, and lights a sign, for as long as they are locked.</summary>
+    private sealed class LockedLook(List<Button> buttons, SceneObject sign) : Component
+    {
+        protected override void OnFrame()
+        {
+            foreach (var button in buttons)
+                button.Interactable = button.Enabled;
+            sign.Active = !buttons[0].Enabled;
+        }
+    }
+}
