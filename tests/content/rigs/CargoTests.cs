@@ -24,8 +24,8 @@ public sealed class CargoTests : IDisposable
         game.Play(3);
         game.DriveTo(Bay + 5, speed: 2);
 
-        // A piece that lands on another has not touched the ground, and so still counts.
-        Assert.InRange(OnBoard, 0, 2);
+        Assert.Equal(0, OnBoard);
+        Assert.False(game.CanPress("Load"));
         Assert.All(
             game.Scene.FindAll<yuk_kontrol>(),
             piece => Assert.InRange(piece.Owner.Position.X, Bay - 5, Bay + 2)
@@ -39,7 +39,8 @@ public sealed class CargoTests : IDisposable
         var pieces = game.Scene.FindAll<yuk_kontrol>().ConvertAll(piece => piece.Owner);
         var places = pieces.ConvertAll(piece => piece.LocalPosition);
         game.DriveTo(Bay).Halt();
-        Assert.InRange(OnBoard, 0, FullLoad - 3);
+        var dropped = pieces.Count(piece => piece.Parent!.Name == ObjectNames.LoadGroup);
+        Assert.InRange(dropped, 1, FullLoad - OnBoard);
 
         game.Press("Load");
         game.Play(1);

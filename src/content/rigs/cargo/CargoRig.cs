@@ -1,5 +1,4 @@
 using TwinRuts.Content.Art;
-using TwinRuts.Content.Art.Ui;
 using TwinRuts.Content.Maps;
 using TwinRuts.Content.Maps.Village;
 using TwinRuts.Content.Trucks;
@@ -55,7 +54,7 @@ public static class CargoRig
         CabFittings.AddSearchlight(chassis);
         AddCamera(scene, chassis);
         AddPointer(scene, chassis);
-        AddScreen(scene, dumpBody, load);
+        CargoScreen.Add(scene, dumpBody, load);
     }
 
     /// <summary>Cargo falls off only against the loose layer, so here the whole road is on it.</summary>
@@ -71,6 +70,7 @@ public static class CargoRig
         foreach (var wheel in truck.Wheels)
             SoftTyres.Fit(wheel);
         var chassis = truck.MainMesh;
+        chassis.Get<RigidBody>().Drag = SoftTyres.RollingDrag;
         chassis.Add(new localCom { Com = chassis.AddChild("Counterweight", new(0.12f, -0.08f, 0)) });
         return chassis;
     }
@@ -109,38 +109,6 @@ public static class CargoRig
         pointer.Add(new bitis_bul { Target = scene.AddRoot("Bay", new(middleOfBay, 0, 0)) });
     }
 
-    private static void AddScreen(Scene scene, Dump_Kasa_Acma dumpBody, SceneObject load)
-    {
-        var canvas = RigScreen.Add(
-            scene,
-            "CARGO",
-            "Go gently over the bumps, and tip what is left of the load in the striped bay.",
-            [.. RigTruck.Pedals, new("SEARCHLIGHT", Key.A, Key.D)]
-        );
-        var onBoard = canvas.AddBalance("On board", Icons.Truck, At.TopLeft(52, 36, 210, 76));
-        canvas.AddTitle("Caption", "ON BOARD", At.TopLeft(276, 44, 220, 60), 36).AlignLeft();
-        onBoard.Owner.Add(new ChildCounter(load.Child(0)));
-        canvas.AddButton("Load", "LOAD", At.BottomLeft(28, 36, 250, 110), Tone.Blue, () => Reload(load));
-        var tip = canvas.AddButton(
-            "Tip",
-            "TIP",
-            At.BottomRight(28, 36, 250, 110),
-            Tone.Green,
-            dumpBody.acilkasaacil
-        );
-        tip.WithKey(Key.Space).Owner.AddKeyCap(Key.Space, At.Top(0, -34, 116, 46));
-        dumpBody.BUton = tip.Owner;
-    }
-
-    /// <summary>Switching the group off and on puts every piece back; they are then given the truck's speed.</summary>
-    private static void Reload(SceneObject load)
-    {
-        load.Active = false;
-        load.Active = true;
-        foreach (var piece in load.GetAllBelow<RigidBody>())
-            piece.Velocity = load.Parent!.Get<RigidBody>().Velocity;
-    }
-
     private static void DrawBay(Site site) =>
         site.Draw(kit =>
         {
@@ -158,10 +126,4 @@ public static class CargoRig
                 kit.BothSides(() => kit.Box(new(0, 0, Depth / 2 - 0.12f), new(Block, 0.05f, 0.26f), color));
             }
         });
-
-    /// <summary>Shows on its label how many children an object has.</summary>
-    private sealed class ChildCounter(SceneObject parent) : Component
-    {
-        protected override void OnFrame() => Owner.Get<Label>().Number = parent.ChildCount;
-    }
 }

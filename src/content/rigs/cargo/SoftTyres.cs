@@ -7,6 +7,9 @@ namespace TwinRuts.Content.Rigs;
 /// <summary>Balloon tyres made of segments, each of which gives way as it meets the ground.</summary>
 internal static class SoftTyres
 {
+    /// <summary>The share of its speed that a truck on them loses in a second.</summary>
+    public const float RollingDrag = 0.4f;
+
     private const int Segments = 12;
     private const float Tread = TruckFrame.WheelRadius + 0.03f;
     private const float RimRadius = 0.19f;

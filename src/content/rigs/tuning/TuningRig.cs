@@ -19,7 +19,7 @@ public static class TuningRig
     /// <summary>The pickup, at a pace at which its springs can be watched.</summary>
     private static readonly TruckHandling Handling = TruckHandling.OfTrucks[0] with
     {
-        TopSpin = 17,
+        TopSpin = 13,
         Tilt = 70,
     };
 
@@ -59,7 +59,7 @@ public static class TuningRig
         manager.Add(new oyunici { player = truck });
         var position = truck.Position + kamera_takip.Offset;
         RigSetting
-            .AddCamera(scene, position, truck.Position + new Vector3(-0.1f, 0.45f, 0))
+            .AddCamera(scene, position, truck.Position + new Vector3(0.1f, 0.35f, 0))
             .Add(new kamera_takip { canvas = manager });
     }
 }
