@@ -1,6 +1,7 @@
 using TwinRuts.Content.Art;
 using TwinRuts.Desktop;
 using TwinRuts.Desktop.Window;
+using TwinRuts.Game.Shared;
 
 namespace TwinRuts.App;
 
@@ -21,6 +22,8 @@ internal static class Launcher
             );
             var platform = new DesktopPlatform(log).Services(options.DataFolder);
             var store = new Preferences(options.DataFolder, log);
+            // A scene opened by name does not pass the menu, which would choose its mode.
+            store.ForgetDuel();
             using var game = new RunningGame(options.Scenes, platform, store, log, options.Seed);
             log.Debug($"Seed {options.Seed}, data in {options.DataFolder}");
             host.Play(game, options.FirstScene);

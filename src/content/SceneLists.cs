@@ -17,7 +17,7 @@ public static class SceneLists
                 new("hills", RaceScene.Build),
                 new("snow", RaceScene.Build),
                 new("sweethome", RaceScene.Build),
-                new("duel", _ => { }),
+                new("duel", Duel.DuelScene.Build),
             ],
             Unnumbered:
             [

@@ -15,7 +15,11 @@ internal static class Banners
     {
         var banners = dashboard.AddGroup("Banners");
         banners.Add(new Canvas { Order = BannerOrder });
-        DrivingControls.AddLegend(banners, At.TopRight(Margin, 132, 620, 128)).Add(new UntilCountdown(race));
+        // A duel shows its HUD, with the keys on it, from the start.
+        if (!race.Game.Store.IsOnlineDuel)
+            DrivingControls
+                .AddLegend(banners, At.TopRight(Margin, 132, 620, 128))
+                .Add(new UntilCountdown(race));
         AddMissionGoal(banners, race);
         AddLowFuel(banners, race);
         AddCountdown(banners, race);

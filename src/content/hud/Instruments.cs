@@ -14,7 +14,9 @@ internal static class Instruments
 
     public static void AddTo(SceneObject dashboard, oyunici race)
     {
-        AddFuelGauge(dashboard);
+        // The trucks of a duel burn no fuel.
+        if (!race.Game.Store.IsOnlineDuel)
+            AddFuelGauge(dashboard);
         AddDistance(dashboard, race);
         AddRecord(dashboard, race);
         AddClock(dashboard, race);

@@ -13,13 +13,34 @@ internal static class PausePanel
         body.AddButton("Resume", "RESUME", At.Top(0, 104, 720, 124), Tone.Green, race.Pause_back, Icons.Play)
             .WithKey(Key.Escape);
         var exit = At.Top(0, 252, 348, 100);
-        body.AddMenuButton(race, exit.InRow(0, 2, 24));
-        body.AddRestartButton(race, exit.InRow(1, 2, 24), Tone.Orange);
+        if (race.Game.Store.IsOnlineDuel)
+        {
+            body.AddButton(
+                "Give up",
+                "GIVE UP",
+                At.Top(0, 252, 720, 100),
+                Tone.Red,
+                race.Ana_Sahne_multi2,
+                Icons.Home
+            );
+        }
+        else
+        {
+            body.AddMenuButton(race, exit.InRow(0, 2, 24));
+            body.AddRestartButton(race, exit.InRow(1, 2, 24), Tone.Orange);
+        }
         DrivingControls.AddLegend(body, At.Bottom(0, 46, 720, 136));
     }
 
     public static Button AddMenuButton(this SceneObject panel, oyunici race, Spot spot) =>
-        panel.AddButton("Menu", "MENU", spot, Tone.Blue, race.Ana_Sahne, Icons.Home);
+        panel.AddButton(
+            "Menu",
+            "MENU",
+            spot,
+            Tone.Blue,
+            race.Game.Store.IsOnlineDuel ? race.Ana_Sahne_multi2 : race.Ana_Sahne,
+            Icons.Home
+        );
 
     public static Button AddRestartButton(this SceneObject panel, oyunici race, Spot spot, Tone tone) =>
         panel.AddButton("Restart", "RESTART", spot, tone, race.Restart, Icons.Restart);

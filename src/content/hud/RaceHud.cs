@@ -12,26 +12,30 @@ public static class RaceHud
     /// <summary>The gap that the instruments and the pedals keep from the screen's edges.</summary>
     internal const float Margin = 32;
 
+    private const string DashboardName = "Dashboard";
+    private const string PanelsName = "Panels";
+
     /// <summary>Builds the HUD and the race manager, whose interface fields are all set. The caller sets those of the world.</summary>
     public static oyunici Build(Scene scene)
     {
         var hud = scene.AddCanvas(ObjectNames.Canvas);
         var race = hud.Add(new oyunici());
 
-        var dashboard = hud.AddGroup("Dashboard");
+        var dashboard = hud.AddGroup(DashboardName);
         Instruments.AddTo(dashboard, race);
         RivalBars.AddTo(dashboard, race);
         AirTimeBadges.AddTo(dashboard);
         DrivingControls.AddTo(dashboard, race);
         Banners.AddTo(dashboard, race);
 
-        var panels = hud.AddGroup("Panels");
+        var panels = hud.AddGroup(PanelsName);
         PausePanel.AddTo(panels, race);
         ContinueOffers.AddTo(panels, race);
         ResultPanels.AddTo(panels, race);
         RewardPanels.AddTo(panels, race);
         dashboard.Add(new FadeBehind(panels, race));
-        RivalNames.AddTo(race);
+        if (!scene.Game.Store.IsOnlineDuel)
+            RivalNames.AddTo(race);
 
         race.loading_screen = hud.AddLoadingScreen("Loading", out var hint);
         hint.Text = "In the air, the gas lifts the nose and the brake drops it.";
@@ -46,6 +50,12 @@ public static class RaceHud
 
     /// <summary>Gives a truck's air-time scorer the badges that it shows.</summary>
     public static void Connect(oyunici race, air_time scorer) => AirTimeBadges.Connect(race.Owner, scorer);
+
+    /// <summary>The parent of what is shown while driving.</summary>
+    internal static SceneObject Dashboard(oyunici race) => Part(race, DashboardName);
+
+    /// <summary>The parent of the dialogs, behind which the dashboard fades.</summary>
+    internal static SceneObject Panels(oyunici race) => Part(race, PanelsName);
 
     private static SceneObject Part(oyunici race, string name) =>
         race.Owner.Tree().First(part => part.Name == name);

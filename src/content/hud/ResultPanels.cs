@@ -19,6 +19,9 @@ internal static class ResultPanels
     private const float RunWidth = 720;
     private const float EarningsWidth = Width - RunWidth - 2 * Side - 28;
     private const float RowGap = 14;
+    private const float ExitGap = 32;
+
+    private static readonly Spot Exit = At.Bottom(0, 40, 420, 112);
 
     private static readonly (string Name, Tone Tone)[] Places =
     [
@@ -27,6 +30,9 @@ internal static class ResultPanels
         ("3rd", Tone.Bronze),
         ("4th", Tone.Sky),
     ];
+
+    /// <summary>The place of the restart button, where a duel offers its rematch instead.</summary>
+    public static Spot SecondExit => Exit.InRow(1, 2, ExitGap);
 
     public static void AddTo(SceneObject panels, oyunici race)
     {
@@ -122,9 +128,9 @@ internal static class ResultPanels
         twice.AddTitle("Factor", "x2", At.Left(112, 1, 80, 80), 56);
         var doubled = AddCoins(twice, "Doubled", Tone.White);
 
-        var exit = At.Bottom(0, 40, 420, 112);
-        body.AddMenuButton(race, exit.InRow(0, 2, 32)).WithKey(Key.Escape);
-        body.AddRestartButton(race, exit.InRow(1, 2, 32), Tone.Green).WithKey(Key.Enter);
+        body.AddMenuButton(race, Exit.InRow(0, 2, ExitGap)).WithKey(Key.Escape);
+        if (!race.Game.Store.IsOnlineDuel)
+            body.AddRestartButton(race, SecondExit, Tone.Green).WithKey(Key.Enter);
         return (earned, doubled, twice);
     }
 

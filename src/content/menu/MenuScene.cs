@@ -1,4 +1,5 @@
 using TwinRuts.Content.Art.Ui;
+using TwinRuts.Content.Menu.Multiplayer;
 using TwinRuts.Content.Menu.Screens;
 using TwinRuts.Content.Menu.Showroom;
 using TwinRuts.Content.Services;
@@ -37,8 +38,9 @@ public static class MenuScene
         MapScreens.Add(canvas, menu);
         MissionMapScreen.Add(canvas, menu);
         RecordsScreen.Add(canvas, menu);
-        MultiplayerScreens.Add(canvas, menu);
+        var duelScreens = canvas.AddGroup("Duel screens");
         Balances.Add(canvas, menu);
+        MultiplayerScreens.Add(duelScreens, dialogs: canvas.AddGroup("Duel dialogs"), menu);
     }
 
     private static void AddDialogs(SceneObject canvas, Mainmenu menu, daily_bonus bonus)

@@ -26,14 +26,21 @@ public static class RaceScene
         race.son_karakter = EndingStage.Build(scene, race.Owner);
         race.ses_efekt = [AddMusic(scene)];
 
-        var camera = RaceCamera.Build(scene, map.SingleStart.Position);
+        var camera = AddCamera(scene, race, map);
         IntroTitles.AddTo(IntroFlight.Build(scene, camera).Path, description.Name);
+    }
+
+    /// <summary>Adds the race camera, and connects the map, whose hazards shake it.</summary>
+    internal static SceneObject AddCamera(Scene scene, oyunici race, BuiltMap map)
+    {
+        var camera = RaceCamera.Build(scene, map.SingleStart.Position);
         var shake = camera.Get<shake_demo_2>();
         race.crash.Add(new WhenShown(shake.titre));
         map.Connect(race.Owner, RaceHud.PointsSign(race), RaceHud.CountUpLabel(race), shake.titre);
+        return camera;
     }
 
-    private static void GiveStart(oyunici race, BuiltMap map)
+    internal static void GiveStart(oyunici race, BuiltMap map)
     {
         race.spawn_single = map.SingleStart;
         race.spawn_vs_1 = map.NearLaneStart;

@@ -51,7 +51,7 @@ public sealed class Label : UiElement
     public bool Wraps { get; set; }
 
     /// <summary>The place in the text at which a typing caret is drawn.</summary>
-    internal int? Caret { get; set; }
+    public int? Caret { get; set; }
 
     private ReadOnlySpan<char> Characters => characters.AsSpan(0, length);
 

@@ -9,5 +9,6 @@ public static class DuelTags
     public const string TrackLight = "light1";
     public const string IntroLight = "light2";
     public const string RecordLabel = "rekortext";
+    public const string EmojiPicker = "emoji";
     public const string TruckTemplates = "Arac_bulucu";
 }

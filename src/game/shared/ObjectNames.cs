@@ -26,6 +26,10 @@ public static class ObjectNames
     /// <summary>In a duel, the other player's truck.</summary>
     public const string DuelRival = "arac2";
 
+    /// <summary>In a duel, the HUD's labels of the two players' names.</summary>
+    public const string DuelPlayerName = "Kendiisim",
+        DuelRivalName = "Rakipisim";
+
     /// <summary>The player's four tyre colliders.</summary>
     public static IReadOnlyList<string> Tyres { get; } =
     ["tireCollider", "tireCollider1", "tireCollider2", "tireCollider3"];

@@ -30,6 +30,19 @@ public static class StoredChoices
         public bool IsEndlessRun =>
             store.Mode is GameMode.FreeRun or GameMode.Mission && !store.IsMission(MissionGoal.FinishFirst);
 
+        /// <summary>The index that a key holds, or the first when it is not one of so many.</summary>
+        public int GetIndex(string key, int count) =>
+            store.GetInt(key) is var index && index >= 0 && index < count ? index : 0;
+
+        /// <summary>Takes back what the multiplayer screens handed over, which would leave every truck standing.</summary>
+        public void ForgetDuel()
+        {
+            if (store.IsOnlineDuel)
+                store.SetInt(Keys.Multi, 0);
+            if (store.Mode == GameMode.Duel)
+                store.SetInt(Keys.GameMode, (int)GameMode.FreeRun);
+        }
+
         public bool IsMission(MissionGoal goal) => store.Mode == GameMode.Mission && store.Goal == goal;
     }
 

@@ -15,6 +15,8 @@ public sealed class MenuScreenTests
         "Garage", "Garage,Previous", "Garage,Previous,Buy", "Garage,Upgrade Engine", "Garage,Wheels,Next wheels",
         "Garage,Stickers,4stick", "Garage,Parts,0ek_parca", "Drivers,Next", "Drivers,Previous,Previous,Previous,Hire",
         "Settings", "Settings,Report a problem", "Shop", "Records,More money,Drive", "Lucky", "Lucky,Collect,Lucky", "More",
+        "Multiplayer", "Multiplayer,CloseNotice", "Multiplayer,CloseNotice,Friend duel", "Multiplayer,CloseNotice,Quick match",
+        "Multiplayer,CloseNotice,Quick match,Unlock Pro", "Multiplayer,CloseNotice,Quick match,Rookie",
     ];
 
     [Theory]

@@ -82,6 +82,18 @@ public sealed class ServerPanelTests : IDisposable
         Assert.Equal(["POST", "GET"], server.Requests.Select(request => request.Method));
     }
 
+    [Fact]
+    public void APromotionWithABrokenPictureCanStillBeDeclined()
+    {
+        Promote(server.Serve("/picture", LoopbackServer.Picture(32, 16)[..120]), Offer, money: "750");
+        Await(() => server.Requests.Count() == 2);
+        driver.Play(1);
+        driver.Tap(Key.Escape);
+
+        Assert.Empty(driver.Buttons);
+        Assert.Equal((5000, 0), (Money, driver.Store.GetInt("Vers")));
+    }
+
     [Theory]
     [InlineData("2147483647", Balance.Largest)]
     [InlineData("-9000", 0)]
@@ -120,6 +132,7 @@ public sealed class ServerPanelTests : IDisposable
         Await(() => driver.Find<multi_panel_kapat>().versiyon != 0);
 
         Assert.Equal(staysUp, driver.Shows("Back soon"));
+        Assert.Equal("name=twin+ruts&password=p%26ss+w%3Drd", Assert.Single(server.Requests).Body);
     }
 
     [Fact]

@@ -67,18 +67,11 @@ internal sealed class ServiceShots : IShotList
                             $"Visit the summer rally page and earn 500 coins.,{picture},https://example.com,500,1"
                     )
             ),
-            new("services-notice", ShowNotice),
             new("services-analytics", driver => driver.Start("analytics").Frames(2)),
         ];
 
     private static AdsManager_A Wrapper(GameDriver driver) =>
         AdsManager_A.Instance(driver.StartAtMainScreen().Game)!;
-
-    private static void ShowNotice(GameDriver driver)
-    {
-        MultiplayerNotice.AddTo(driver.StartAtMainScreen().Scene.Find("Menu")!);
-        driver.Play(0.5f);
-    }
 
     private static void Visit(GameDriver driver, params string[] buttons)
     {

@@ -50,13 +50,14 @@ public static partial class Widgets
     {
         var body = parent.AddPanel(name, At.Centre(0, -20, width, height));
         body.Add(new PopIn());
-        var ribbon = body.AddPlate(
-            "Heading",
-            At.Top(0, -58, MathF.Min(width - 200, 720), 116),
-            heading ?? Tone.Blue
-        );
-        return new Dialog(body, body, ribbon.AddTitle("Title", title, At.Fill(34, 8, 34, 12), 64));
+        return new Dialog(body, body, body.AddHeading(title, heading ?? Tone.Blue));
     }
+
+    /// <summary>A ribbon across the top edge of a panel.</summary>
+    public static Label AddHeading(this SceneObject panel, string title, Tone tone) =>
+        panel
+            .AddPlate("Heading", At.Top(0, -58, MathF.Min(panel.Get<UiRect>().Size.X - 200, 720), 116), tone)
+            .AddTitle("Title", title, At.Fill(34, 8, 34, 12), 64);
 
     /// <summary>The striped blue that stands behind a screen without scenery.</summary>
     public static SceneObject AddBackdrop(this SceneObject parent, string name)

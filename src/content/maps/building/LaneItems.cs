@@ -60,11 +60,11 @@ internal static class LaneItems
     public static void AddDodger(Site site, float x, Lane lane)
     {
         // The item knows the lanes only as two fixed numbers in its parent's space.
-        var lanes = site.Add("Dodger's lanes", site.OnRoad(x, Track.NearLane - nitro_kodu.LeftLaneZ));
+        var lanes = site.Add("Dodger's lanes", site.OnRoad(x, Track.NearLane - DodgingItem.LeftLaneZ));
         var onFarLane = lane == Lane.Far;
         var dodger = lanes.AddChild(
             "Dodger",
-            new Vector3(0, 0.2f, onFarLane ? nitro_kodu.RightLaneZ : nitro_kodu.LeftLaneZ)
+            new Vector3(0, 0.2f, onFarLane ? DodgingItem.RightLaneZ : DodgingItem.LeftLaneZ)
         );
         dodger.Add(
             new BoxCollider

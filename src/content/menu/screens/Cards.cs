@@ -9,6 +9,9 @@ internal static class Cards
     /// <summary>The part of a card below its picture.</summary>
     private const float FootHeight = 190;
 
+    /// <summary>The place of the button on a cover.</summary>
+    public static Spot CoverButton { get; } = At.Bottom(0, 28, 280, 92);
+
     /// <summary>Adds a card in a holder of its own, which may take a lock, and returns the card.</summary>
     public static SceneObject Add(
         SceneObject screen,
@@ -29,10 +32,8 @@ internal static class Cards
     }
 
     /// <summary>Covers a card. The cover is the card's sibling, so that no press on it reaches the card.</summary>
-    public static SceneObject AddLock(SceneObject holder, MapLock mapLock, Mainmenu menu)
+    public static SceneObject AddCover(SceneObject holder, Sprite emblem)
     {
-        var price = Career.LockPrices[mapLock.Id];
-        Action<int> pay = mapLock.Balance == Keys.Ticket ? menu.kilit_ac_ticket : menu.kilit_ac;
         var cover = holder.AddGroup("Lock");
         cover.Add(new Image { Color = Color.Clear });
 
@@ -42,14 +43,18 @@ internal static class Cards
             At.Fill(16, 16, 16, FootHeight + 40)
         );
         shade.Color = Color.White.WithAlpha(0.34f);
-        shade.Owner.AddImage("Padlock", Icons.Lock, At.Centre(0, 40, 132, 132));
+        shade.Owner.AddImage("Emblem", emblem, At.Centre(0, 40, 132, 132));
         cover.AddImage("Foot", Plates.Hollow(Tone.Night, 22), At.BottomBand(12, FootHeight - 68, 12));
-        var unlock = cover.AddPriceButton(
-            $"Unlock {mapLock.Id}",
-            mapLock.Balance,
-            At.Bottom(0, 28, 280, 92),
-            Unlock
-        );
+        return cover;
+    }
+
+    /// <summary>A cover with the button that pays for a lock.</summary>
+    public static SceneObject AddLock(SceneObject holder, MapLock mapLock, Mainmenu menu)
+    {
+        var price = Career.LockPrices[mapLock.Id];
+        Action<int> pay = mapLock.Balance == Keys.Ticket ? menu.kilit_ac_ticket : menu.kilit_ac;
+        var cover = AddCover(holder, Icons.Lock);
+        var unlock = cover.AddPriceButton($"Unlock {mapLock.Id}", mapLock.Balance, CoverButton, Unlock);
         unlock.Price().Number = price;
         return cover;
 

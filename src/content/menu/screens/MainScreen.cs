@@ -88,10 +88,16 @@ internal static class MainScreen
             .AddButton("Play", "PLAY", At.Centre(0, 0, 460, 160), Tone.Green, menu.SinglePlayer, Icons.Play)
             .WithKey(Key.Enter)
             .Owner;
-        menu.MultiPlayerButton = panel.AddGroup(
-            "Multiplayer place",
-            At.BottomRight(40, AboveNews + 186, 460, 100)
-        );
+        menu.MultiPlayerButton = panel
+            .AddButton(
+                "Multiplayer",
+                "MULTIPLAYER",
+                At.BottomRight(40, AboveNews + 186, 460, 96),
+                Tone.Blue,
+                menu.MultiPlayer,
+                Icons.Globe
+            )
+            .Owner;
     }
 
     private static void AddBottomBar(SceneObject bar, Mainmenu menu, daily_bonus bonus)

@@ -27,6 +27,13 @@ internal sealed record Notice(SceneObject Root, SceneObject Body, Label Text, Bu
         );
     }
 
+    /// <summary>Puts another word on the OK button.</summary>
+    public Notice Saying(string word)
+    {
+        Okay.Owner.Child(0).Get<Label>().Text = word;
+        return this;
+    }
+
     /// <summary>Adds a second button, to the right of the first.</summary>
     public Notice Or(string name, Tone tone, Action act)
     {

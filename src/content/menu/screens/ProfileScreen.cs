@@ -41,7 +41,7 @@ internal static class ProfileScreen
         form.AddCaption("Hint", "Type your name", At.TopBand(244, 50), 30).Owner.Add(new opacity());
         form.AddButton("Next", "NEXT", At.Bottom(0, 0, 420, 124), Tone.Green, SaveName, Icons.Play)
             .WithKey(Key.Enter);
-        screen.Add(new NameEntry(field, SaveName));
+        screen.Add(new QuickEntry(field, SaveName));
 
         void SaveName()
         {
@@ -81,21 +81,6 @@ internal static class ProfileScreen
                 highlight.HighlightImage(number);
             });
             return frame;
-        }
-    }
-
-    /// <summary>Lets the player type without clicking first, and finish with Enter.</summary>
-    private sealed class NameEntry(TextField field, Action finish) : Component
-    {
-        private bool wasTyping;
-
-        protected override void OnStart() => Game.Ui.Focus(field);
-
-        protected override void OnFrame()
-        {
-            if (wasTyping && Input.WasPressed(Key.Enter))
-                finish();
-            wasTyping = Game.Ui.IsTyping;
         }
     }
 }

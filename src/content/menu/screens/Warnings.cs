@@ -44,7 +44,7 @@ internal static class Warnings
             .Root;
     }
 
-    private static SceneObject AddShortage(
+    public static SceneObject AddShortage(
         SceneObject canvas,
         string name,
         string text,

@@ -61,6 +61,7 @@ internal static class ShowroomStage
         || menu.Single2.Active
         || menu.vs2Panel.Active
         || menu.battle2Panel.Active
+        || menu.Multi.Active
         || menu.GhostPanel.Active
         || menu.kayit_panel.Active;
 

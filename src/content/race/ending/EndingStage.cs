@@ -46,21 +46,23 @@ public static class EndingStage
             new Animator { RealTime = true, Controller = new(new AnimatorState(Endless(target.Name, pose))) }
         );
 
+    /// <summary>A camera for a stage, with its own sky and light.</summary>
+    internal static Camera Lens() =>
+        new()
+        {
+            FieldOfView = 36,
+            Far = 90,
+            Priority = 10,
+            Atmosphere = Limelight,
+        };
+
     private static AnimationClip Endless(string name, Action<SceneObject, float> pose) =>
         new(name, float.PositiveInfinity, pose);
 
     private static void AddCamera(SceneObject stage)
     {
         var camera = stage.AddChild("Camera");
-        camera.Add(
-            new Camera
-            {
-                FieldOfView = 36,
-                Far = 90,
-                Priority = 10,
-                Atmosphere = Limelight,
-            }
-        );
+        camera.Add(Lens());
         camera.Animate(SweepIn);
         SweepIn(camera, 0);
     }

@@ -50,7 +50,6 @@ public sealed class IntroTitles : Component
         {
             GameMode.Race => "RACE: BEAT YOUR RIVAL TO THE FINISH",
             GameMode.Battle => "BATTLE: FOUR TRUCKS, ONE WINNER",
-            GameMode.Duel => "DUEL",
             GameMode.Mission => $"MISSION {store.GetInt(Keys.Mission)}",
             _ => "FREE RUN: HOW FAR CAN YOU GET?",
         };

@@ -7,12 +7,13 @@ public sealed class TextField(Label label, SceneObject? hint = null) : Control
 {
     private const double BlinkSeconds = 1;
 
-    private bool focused;
     private bool justFocused;
     private bool allSelected;
 
     /// <summary>Raised when the player changes the text.</summary>
     public event Action? Changed;
+
+    public bool HasFocus { get; private set; }
 
     public int MaxLength { get; init; } = 200;
 
@@ -53,16 +54,16 @@ public sealed class TextField(Label label, SceneObject? hint = null) : Control
     protected override void OnLateFrame()
     {
         base.OnLateFrame();
-        var blinksOn = focused && !allSelected && Time.RealNow % BlinkSeconds < BlinkSeconds / 2;
+        var blinksOn = HasFocus && !allSelected && Time.RealNow % BlinkSeconds < BlinkSeconds / 2;
         label.Caret = blinksOn ? Caret : null;
-        hint?.Active = !focused && Text.Length == 0;
+        hint?.Active = !HasFocus && Text.Length == 0;
         Highlight?.Active = allSelected;
     }
 
     internal void ShowFocus(bool hasFocus)
     {
         Caret = Text.Length;
-        focused = justFocused = hasFocus;
+        HasFocus = justFocused = hasFocus;
         allSelected = hasFocus && Highlight is not null;
     }
 

@@ -89,13 +89,14 @@ public sealed class air_time : Component
             ScoreLevel(canvas.Get<oyunici>());
     }
 
+    /// <summary>A badge that is hidden cannot be found, and keeps the reference that the scene gave.</summary>
     private void FindBadges()
     {
-        x1 = Scene.FindTagged(Tags.AirBadges[0]);
-        x2 = Scene.FindTagged(Tags.AirBadges[1]);
-        x3 = Scene.FindTagged(Tags.AirBadges[2]);
-        airtimex = Scene.FindTagged(Tags.AirCaption);
-        bigair = Scene.FindTagged(Tags.BigAir);
+        x1 = Scene.FindTagged(Tags.AirBadges[0]) ?? x1;
+        x2 = Scene.FindTagged(Tags.AirBadges[1]) ?? x2;
+        x3 = Scene.FindTagged(Tags.AirBadges[2]) ?? x3;
+        airtimex = Scene.FindTagged(Tags.AirCaption) ?? airtimex;
+        bigair = Scene.FindTagged(Tags.BigAir) ?? bigair;
     }
 
     private void TimeJump(float height)

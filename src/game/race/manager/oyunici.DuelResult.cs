@@ -26,9 +26,8 @@ public sealed partial class oyunici
 
     private int DuelPose =>
         benzindip ? EndingPose.DuelFuelOut
-        : RivalIsOut ? EndingPose.Win
         : olme ? EndingPose.DuelCrash
-        : IsAhead ? EndingPose.Win
+        : RivalIsOut || IsAhead ? EndingPose.Win
         : EndingPose.DuelBehind;
 
     /// <summary>Counts the duel as lost for now, in case the player leaves it.</summary>

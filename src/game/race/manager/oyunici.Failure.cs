@@ -125,6 +125,9 @@ public sealed partial class oyunici
     private IEnumerable<Wait> ShowLostPanel(int afterSeconds)
     {
         yield return Wait.RealSeconds(afterSeconds);
+        // A duel's panel is up by now, and stopping the time again would hold up a rematch.
+        if (Oyun_modu == GameMode.Duel)
+            yield break;
         LeaveStage(
             IsEndless ? kaybettin_panel
             : Oyun_modu == GameMode.Battle ? kaybettin_panel_battle

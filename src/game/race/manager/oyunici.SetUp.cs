@@ -123,6 +123,5 @@ public sealed partial class oyunici
     }
 
     /// <summary>The index that a key holds, or the first when there is no such child.</summary>
-    private int StoredChild(SceneObject container, string key) =>
-        Store.GetInt(key) is var index && index >= 0 && index < container.ChildCount ? index : 0;
+    private int StoredChild(SceneObject container, string key) => Store.GetIndex(key, container.ChildCount);
 }

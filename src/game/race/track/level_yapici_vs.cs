@@ -14,8 +14,13 @@ public sealed class level_yapici_vs : Component
 
     protected override void OnStart()
     {
-        if (Store.Mode is not (GameMode.Race or GameMode.Battle) && !Store.IsMission(MissionGoal.FinishFirst))
-            return;
+        if (Store.Mode is GameMode.Race or GameMode.Battle || Store.IsMission(MissionGoal.FinishFirst))
+            Lay(Random.Pick(tur).Tur1);
+    }
+
+    /// <summary>Lays the pieces of these indices one after another, and then the finish.</summary>
+    public void Lay(int[] route)
+    {
         level = Scene.FindTagged(Tags.PieceContainer)!;
         foreach (var piece in level.Children)
         {
@@ -24,7 +29,7 @@ public sealed class level_yapici_vs : Component
         }
 
         var last = Owner.Get<level_ic>();
-        foreach (var piece in Random.Pick(tur).Tur1.Select(level.Child).Append(finish))
+        foreach (var piece in route.Select(level.Child).Append(finish))
         {
             piece.Get<level_ic>().AppendTo(last);
             last = piece.Get<level_ic>();

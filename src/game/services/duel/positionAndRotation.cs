@@ -11,6 +11,35 @@ public sealed class positionAndRotation : Component
     /// <summary>A rematch has been accepted.</summary>
     public bool accept;
 
+    /// <summary>The last position that the network layer sent.</summary>
+    public Vector3 eskipos;
+
+    /// <summary>The last rotation that it sent.</summary>
+    public Quaternion eskirot;
+
+    /// <summary>What else it sent: crashed, wants a rematch, has finished, out of fuel.</summary>
+    public bool oldu,
+        kabul,
+        finish,
+        benzinkalmadi;
+
+    /// <summary>The emoji that it sent.</summary>
+    public int emoji_deger;
+
+    /// <summary>The name that it sent.</summary>
+    public string name = "";
+
+    /// <summary>Where it showed the player's name, the rival's name and the rival's emoji.</summary>
+    public SceneObject? benimisim,
+        benimisim2,
+        rakipisim,
+        rakipisim2,
+        emoji;
+
+    /// <summary>The colours of those names: yellow and cyan.</summary>
+    public Color sari,
+        cyan;
+
     public void accepted()
     {
         accept = true;

@@ -11,6 +11,16 @@ public sealed class sceneManager : Component
     /// <summary>The chosen truck, which the network layer used to copy into the scene.</summary>
     public SceneObject? PlayerTemplate;
 
+    /// <summary>Only the network layer used these: its waiting screen, its status line and the player's copy.</summary>
+    public SceneObject? waiting,
+        connectionText,
+        mycar;
+
+    /// <summary>The network layer's counts of the freeze, boost and pedal-swap items.</summary>
+    public int donma_say,
+        nitro_say,
+        gasdegis_say;
+
     private SceneObject canvas = null!;
 
     /// <summary>The scene has had time to settle.</summary>
