@@ -93,9 +93,14 @@ public static class Features
     public static Feature Mud(float length, Lane lane = Lane.Both) =>
         Flat(length).With(site => Zones.AddMud(site, lane)).Signed(Sign.Mud);
 
-    /// <summary>Turns any feature to ice. Grip goes and returns up to a second late, so make it 25 m or more.</summary>
+    /// <summary>
+    /// Turns any feature to ice. Grip goes and returns up to a second late, so make it 25 m or more. No fuel can
+    /// rests on it, since a truck could not change lanes in time.
+    /// </summary>
     public static Feature Iced(this Feature feature) =>
-        (feature with { Slippery = true }).With(IceSheet.AddGlaze).Signed(Sign.Ice);
+        (feature with { Slippery = true, Layer = Layers.RoughGround })
+            .With(IceSheet.AddGlaze)
+            .Signed(Sign.Ice);
 
     public static Feature Boost(float length = 12) =>
         new Feature(length) { Layer = Layers.BoostPad }.With(Zones.AddBoostPad);

@@ -24,6 +24,9 @@ internal static class Resort
         {
             kit.Tube(new(0, -0.3f, 0), new(0, 0.9f, 0), 0.1f, Paint.Grounded(Rail), sides: 4);
             Frost.Cap(kit, new(0, 0.9f, 0), 0.14f, 0.14f, sides: 4);
+
+            // A thinner post, hidden in the next span's, holds up the rails where the fence ends.
+            kit.Tube(new(FenceSpan, -0.3f, 0), new(FenceSpan, 0.86f, 0), 0.085f, Rail, sides: 4);
             kit.Tube(new(0, 0.32f, 0), new(FenceSpan, 0.32f, 0), 0.065f, Rail, sides: 4);
             kit.Tube(new(0, 0.66f, 0), new(FenceSpan, 0.66f, 0), 0.075f, Rail, sides: 4);
             kit.Tube(new(0, 0.74f, 0), new(FenceSpan, 0.74f, 0), 0.07f, Frost.Blanket, sides: 4);

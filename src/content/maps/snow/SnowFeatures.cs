@@ -33,10 +33,14 @@ internal static class SnowFeatures
             Cut = share => LakeDepth * Plateau(share, 7 / length),
             Deck = _ => 0,
             Slippery = true,
+            Layer = Layers.RoughGround,
         }
             .With(IceSheet.AddLake)
             .With(site => site.Pave(new Lining(Track.FarEdge + 0.3f, 4, Resort.MarkerPole)))
             .Signed(Sign.Ice);
+
+    /// <summary>Keeps fuel cans off road that a truck passes in the air.</summary>
+    public static Feature Overflown(this Feature feature) => feature with { Layer = Layers.RoughGround };
 
     /// <summary>Stands a prop on a lake's ice.</summary>
     public static Feature OnIce(this Feature lake, Prop prop, float z, float at) =>

@@ -61,11 +61,11 @@ internal static class SnowPieces
     public static readonly Piece SkiJump = new(
         "Ski Jump",
         Flat(10).Gems(4),
-        Climb(62, 5.5f).Coins(7, 0.3f).Gems(7, 0.7f),
+        Climb(62, 4.2f).Coins(7, 0.3f).Gems(7, 0.7f),
         Flat(18).Netted().Landmark(Cabins.Lodge, 11.5f, at: 0.8f, turn: 10, scale: 0.85f).Coins(5),
-        Ramp(11, 1.3f).Netted(),
-        Drop(50, 5.5f).Netted().Gems(7, 0.12f).Coins(5, 0.9f),
-        Flat(36).With(site => Grandstand.Add(site, site.From + 2, bays: 2)).Shake(0.05f).Coins(7, 0.6f),
+        Ramp(11, 1.65f).Netted(),
+        Drop(42, 4.2f).Overflown().Netted().Gems(7, 0.14f),
+        Flat(42).With(site => Grandstand.Add(site, site.From + 2, bays: 2)).Shake(0.05f).Coins(12, 0.6f),
         Flat(14).Gems(5)
     );
 
@@ -103,10 +103,10 @@ internal static class SnowPieces
     public static readonly Piece SnowmanMeadow = new(
         "Snowman Meadow",
         Flat(20).Snowmen().Gems(6),
-        Climb(36, 2).Snowmen().Coins(7),
+        Climb(36, 2.8f).Snowmen().Coins(7),
         Flat(12).Trinkets(),
-        SnowKicker(10, 1.2f).Snowmen(),
-        Drop(40, 2).Snowmen().Gems(7, 0.15f).Coins(5, 0.88f),
+        SnowKicker(11, 1.8f).Snowmen(),
+        Drop(36, 2.8f).Overflown().Snowmen().Gems(7, 0.15f).Coins(5, 0.88f),
         Flat(30)
             .Piste()
             .Landmark(Resort.Igloo, 8.5f, turn: 25)
@@ -136,7 +136,7 @@ internal static class SnowPieces
     public static readonly Piece Summit = new(
         "Summit",
         Flat(10).Coins(4),
-        Steps(84, 8, 2, riserShare: 0.9f)
+        Steps(80, 7, 2, riserShare: 0.9f)
             .Landmark(Woods.Stag, 7.2f, at: 0.25f)
             .Landmark(Cabins.Homes[1], 10, at: 0.55f, turn: 15)
             .Bleak()
@@ -144,8 +144,8 @@ internal static class SnowPieces
             .Coins(7)
             .Gems(6, 0.8f),
         Flat(22).Landmark(Crags.SummitSign, 7.5f, at: 0.45f, turn: 20).Bleak().Flagged().Coins(6),
-        SnowKicker(9, 0.8f).Bleak(),
-        Drop(58, 8).Bleak().Gems(6, 0.09f).Coins(6, 0.88f),
+        SnowKicker(9, 1).Bleak(),
+        Drop(62, 7).Overflown().Bleak().Gems(6, 0.09f).Coins(6, 0.88f),
         Flat(32).Shake(0.05f).Gems(5, 0.6f)
     );
 
@@ -157,7 +157,8 @@ internal static class SnowPieces
         Boost(10).Seracs(),
         SnowKicker(10, 1).Seracs(),
         Crevasse(14, 1.3f).Coins(7),
-        Flat(40).Seracs().Gems(7, 0.75f).Shake(0.3f),
+        Flat(24).Overflown().Seracs().Shake(0.5f),
+        Flat(16).Seracs().Gems(7, 0.4f),
         Drop(44, 2.4f).Iced().Seracs().Coins(8, 0.3f).Gems(6, 0.75f),
         Flat(24).Gems(5)
     );
