@@ -6,6 +6,9 @@ public sealed record Atmosphere
     public Color SkyTop { get; init; } = Color.Hex(0x3A92EB);
     public Color SkyHorizon { get; init; } = Color.Hex(0xDEF0FA);
 
+    /// <summary>A colour that the sky leans toward between the two, as at sunset.</summary>
+    public Color? SkyGlow { get; init; }
+
     /// <summary>Linear light on a surface that faces up.</summary>
     public Vector3 AmbientSky { get; init; } = new(0.40f, 0.44f, 0.62f);
 

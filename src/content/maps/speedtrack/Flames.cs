@@ -1,4 +1,5 @@
 using TwinRuts.Content.Art;
+using TwinRuts.Game.Presentation;
 
 namespace TwinRuts.Content.Maps.Speedtrack;
 
@@ -7,10 +8,10 @@ internal static class Flames
 {
     public static readonly Color Ember = Color.Hex(0xFF9A2E);
 
-    private const float HoopRadius = 4.1f,
-        HoopHeight = 2.9f;
+    private const float HoopRadius = 4.9f,
+        HoopHeight = 1.1f;
 
-    private static readonly Paint Fire = new(Color.Hex(0xFFE14A), Color.Hex(0xFF4A1A));
+    private static readonly Paint Fire = new(Color.Hex(0xFFD63A), Color.Hex(0xF0281A));
     private static readonly Mesh HoopFire = MeshBuilder.Lazy(DrawHoopFire);
 
     /// <summary>A grate in a ring of warning stripes.</summary>
@@ -60,7 +61,7 @@ internal static class Flames
                     {
                         Color = Ember,
                         Size = 2.2f,
-                        Brightness = 0.7f,
+                        Brightness = 0.35f,
                     }
                 );
                 mouth.Add(
@@ -69,40 +70,33 @@ internal static class Flames
                         EmissionRate = 24,
                         StartLifetime = 0.6f,
                         StartSpeed = 2.6f,
-                        StartSize = 0.7f,
+                        StartSize = 0.5f,
                         Growth = 0.3f,
-                        StartColor = Color.Hex(0xFF6A1E),
+                        StartColor = Ember,
                         Scatter = new Vector3(0.4f),
-                        Softness = 0.6f,
-                        Blend = Blend.Additive,
+                        Softness = 0.5f,
                     }
                 );
             },
         };
 
-    /// <summary>A burning hoop around the whole road; it stands on the road's middle.</summary>
+    /// <summary>A burning hoop, half sunk in the middle of the road and wide enough to span it aslant.</summary>
     public static Prop Hoop { get; } =
         new(kit =>
-            kit.Pipe(
-                Array.ConvertAll(
-                    Outlines.Arc(new Vector2(0, HoopHeight), HoopRadius, -55, 235, 22),
-                    point => new Vector3(0, point.Y, point.X)
-                ),
-                0.08f,
-                Palette.Charcoal,
-                sides: 4
-            )
-        )
+        {
+            var rim = Outlines.Arc(new Vector2(0, HoopHeight), HoopRadius - 0.1f, -22, 202, 20);
+            using (kit.Glow())
+                kit.Pipe(
+                    Array.ConvertAll(rim, point => new Vector3(0, point.Y, point.X)),
+                    0.15f,
+                    Fire.Bottom,
+                    sides: 4
+                );
+        })
         {
             Enliven = stand =>
             {
-                var fire = Spinners.Add(
-                    stand,
-                    HoopFire,
-                    new(0, HoopHeight, 0),
-                    70,
-                    Game.Presentation.RotationAxis.Xaxis
-                );
+                var fire = Spinners.Add(stand, HoopFire, new(0, HoopHeight, 0), 50, RotationAxis.Xaxis);
                 fire.Get<MeshRenderer>().ReceivesShadow = false;
             },
         };
@@ -153,12 +147,13 @@ internal static class Flames
 
     private static void DrawHoopFire(MeshBuilder kit)
     {
-        const int tongues = 56;
+        const int tongues = 60;
         for (var tongue = 0; tongue < tongues; tongue++)
         {
             using var spoke = kit.Turned(360f * tongue / tongues, 0, 0);
-            using (kit.At(new Vector3(0, HoopRadius - 0.05f, 0), new Vector3(-50, 0, 0)))
-                DrawFlame(kit, 0.15f, 0.9f + 0.3f * Jitter.Of(tongue));
+            var lean = new Vector3(-50 + 20 * Jitter.Of(tongue, 1), 0, 20 * Jitter.Of(tongue, 2));
+            using (kit.At(new Vector3(0, HoopRadius, 0), lean))
+                DrawFlame(kit, 0.22f, 0.95f + 0.35f * Jitter.Of(tongue));
         }
     }
 }

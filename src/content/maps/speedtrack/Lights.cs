@@ -15,20 +15,24 @@ internal static class Lights
         Color.Hex(0xFFB52E),
     ];
 
-    private const float TowerHeight = 8.6f;
+    private const float TowerHeight = 8.5f;
+
+    /// <summary>An arch is swung half round toward the camera, which would otherwise see only its edge.</summary>
+    private const float ArchSwing = 0.71f;
 
     private static readonly Color Lamp = Color.Hex(0xFFF4D6);
-    private static readonly Mesh FloodBeam = Beam(Lamp.WithAlpha(0.3f), length: 11, from: 1.5f, to: 4.6f);
-    private static readonly Mesh SearchBeam = Beam(Cyan.WithAlpha(0.4f), length: 26, from: 0.2f, to: 2.2f);
-    private static readonly Mesh SpotBeam = Beam(Color.White.WithAlpha(0.55f), length: 7, from: 0.14f, to: 1);
+    private static readonly Mesh FloodBeam = Beam(Lamp.WithAlpha(0.26f), length: 13, from: 2, to: 6);
+    private static readonly Mesh SearchBeam = Beam(Cyan.WithAlpha(0.55f), length: 26, from: 0.2f, to: 2.2f);
+    private static readonly Mesh SpotBeam = Beam(Color.White.WithAlpha(0.7f), length: 7, from: 0.14f, to: 1);
     private static readonly Mesh ArchTube = MeshBuilder.Lazy(kit =>
-        kit.Pipe(Arch(0), 0.1f, Color.White, sides: 4)
+        kit.Pipe(Arch(0), 0.19f, Color.White, sides: 4)
     );
 
-    /// <summary>A bank of lamps on a mast behind the stands.</summary>
-    public static Prop Floodlight { get; } =
+    /// <summary>A bank of lamps on a mast that stands some way along x.</summary>
+    public static Prop Floodlight(float x) =>
         new(kit =>
         {
+            using var foot = kit.At(x, 0, 0.5f);
             Truss(kit, Vector3.Zero, new(0, TowerHeight - 0.8f, 0), 0.8f, Palette.Chrome);
             using var head = kit.At(new Vector3(0, TowerHeight, -0.4f), new Vector3(-14, 15, 0));
             kit.Box(Vector3.Zero, new(3.7f, 1.9f, 0.3f), Palette.Navy);
@@ -42,18 +46,18 @@ internal static class Lights
         {
             Enliven = stand =>
             {
-                var head = new Vector3(0, TowerHeight, -0.8f);
+                var head = new Vector3(x, TowerHeight, -0.4f);
                 stand
                     .AddChild("Glare", head)
                     .Add(
                         new LensFlare
                         {
                             Color = Lamp,
-                            Size = 7.5f,
-                            Brightness = 0.7f,
+                            Size = 8,
+                            Brightness = 0.42f,
                         }
                     );
-                Shine(stand, FloodBeam, head, new Vector3(-128, 0, 0));
+                Shine(stand, FloodBeam, head, new Vector3(-132, 0, 0));
             },
         };
 
@@ -81,7 +85,7 @@ internal static class Lights
     public static Prop NeonArch { get; } =
         new(kit =>
         {
-            kit.Pipe(Arch(0.2f), 0.15f, Palette.Navy, sides: 4);
+            kit.Pipe(Arch(0.3f), 0.2f, Palette.Navy, sides: 4);
             kit.Box(new(0, 0.2f, 0.1f), new(0.7f, 0.9f, 0.8f), Palette.Navy);
         })
         {
@@ -113,8 +117,8 @@ internal static class Lights
 
     private static Vector3[] Arch(float outward) =>
         Array.ConvertAll(
-            Outlines.Arc(new Vector2(-4.6f, 1.2f), 4.7f + outward, -16, 96, 9),
-            point => new Vector3(0, point.Y, point.X)
+            Outlines.Arc(new Vector2(-3.6f, 0.9f), 3.7f + outward, -16, 112, 10),
+            point => new Vector3(-point.X * ArchSwing, point.Y, point.X * ArchSwing)
         );
 
     private static SceneObject Sweep(SceneObject stand, Mesh beam, Vector3 lens, float lean)
@@ -142,7 +146,6 @@ internal static class Lights
                     var (dark, end) = (light.WithAlpha(0), new Vector3(to, length, 0));
                     kit.Triangle(Vector3.Zero, new(0, length, 0), end, light, dark, dark);
                     kit.Triangle(Vector3.Zero, end, new(from, 0, 0), light, dark, dark);
-                    kit.Triangle(Vector3.Zero, new(0, length, 0), end / 2, light, dark, dark);
                 }
             )
         );

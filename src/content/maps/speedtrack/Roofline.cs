@@ -4,7 +4,7 @@ using TwinRuts.Game.Presentation;
 
 namespace TwinRuts.Content.Maps.Speedtrack;
 
-/// <summary>What rises above the back of the stands, each a bay long: flags, awnings, hoardings and the giant screen.</summary>
+/// <summary>What rises above the back of the stands, each a bay long: flags, floodlights, awnings, hoardings and the giant screen.</summary>
 internal static class Roofline
 {
     private const float Middle = Stands.BayLength / 2;
@@ -72,6 +72,8 @@ internal static class Roofline
                 }
             }
         );
+
+    public static Prop Floodlight { get; } = Lights.Floodlight(Middle);
 
     public static Prop Awnings { get; } =
         new(kit =>

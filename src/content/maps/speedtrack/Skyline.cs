@@ -154,9 +154,9 @@ internal static class Skyline
                 using var ray = kit.Turned(0, 0, 360 * (spark + reach) / sparks);
                 var tip = reach * (1 + 0.1f * Jitter.Of(spark, sparks));
                 kit.Flat(
-                    Outlines.Of((0, tip - 0.45f), (0.03f, tip - 0.05f), (0, tip), (-0.03f, tip - 0.05f)),
+                    Outlines.Of((0, tip - 0.5f), (0.045f, tip - 0.06f), (0, tip), (-0.045f, tip - 0.06f)),
                     0,
-                    new Paint(Color.White.WithAlpha(0.1f), Color.White)
+                    new Paint(Color.White.WithAlpha(0.25f), Color.White)
                 );
             }
         }

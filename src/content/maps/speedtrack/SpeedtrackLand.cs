@@ -6,7 +6,7 @@ namespace TwinRuts.Content.Maps.Speedtrack;
 internal static class SpeedtrackLand
 {
     public static readonly Color Streets = Color.Hex(0x2A2260);
-    public static readonly Color Clay = Color.Hex(0xD08A56);
+    private static readonly Color Clay = Color.Hex(0xD08A56);
 
     private const float StandsZ = 18;
 
@@ -14,7 +14,7 @@ internal static class SpeedtrackLand
     private static readonly Color Apron = Color.Hex(0x2563D8);
     private static readonly Color Turf = Color.Hex(0x1C9C6C);
 
-    private static readonly Stripes Kerb = new(1, [Palette.Red, Palette.White]);
+    private static readonly Stripes Kerb = new(2, [Palette.Red, Palette.White]);
     private static readonly Stripes Mown = new(2, [Turf, Color.Hex(0x27B07A)]);
     private static readonly Stripes MownAcross = new(2, [Color.Hex(0x17875F), Turf]);
 
@@ -43,11 +43,12 @@ internal static class SpeedtrackLand
                 Dirt(4, 0, Clay),
                 new(Track.FarEdge, 0, Rut) { Stripes = Kerb },
                 new(5.45f, 0.07f, Apron),
-                new(6, 0, Apron) { Stripes = Mown },
-                Lawn(8, 0, follow: 1, MownAcross),
-                Lawn(11, 0, follow: 0.9f, Mown),
-                Lawn(14, 0, follow: 0.55f, MownAcross),
-                new(StandsZ - 1, 0, Apron) { Follow = 0, Step = 2 },
+                new(6, 0, Apron),
+                Pitch(6.2f, follow: 1),
+                Pitch(8, follow: 1),
+                Pitch(11, follow: 1),
+                Pitch(14, follow: 0.7f),
+                Pitch(StandsZ - 0.5f, follow: 0),
                 Row.Edge(Track.LandDepth, Streets),
             ],
             Linings =
@@ -64,10 +65,15 @@ internal static class SpeedtrackLand
                     ClaimsRoom = true,
                     Scale = (0.9f, 1),
                 },
-                new(11, 14, 2.5f, Infield.Tent) { ClaimsRoom = true },
-                new(6.6f, 7, 9, Trackside.Feather) { Turn = 20, Scale = (0.85f, 1) },
-                new(8, 15, 14, Trackside.Drum, Trackside.Tyres, Trackside.Cone),
-                new(-3.9f, -3.25f, 26, Trackside.Tyres) { Scale = (0.75f, 0.85f), ClaimsRoom = true },
+                new(11, 14, 1.5f, Infield.Tent) { ClaimsRoom = true },
+                new(6.6f, 7, 5, Trackside.Feathers) { Turn = 20, Scale = (0.85f, 1) },
+                new(8, 15, 14, [.. Trackside.Drums, Trackside.Tyres, Trackside.Cone]),
+                new(-3.7f, -3.25f, 40, Trackside.Tyres)
+                {
+                    Cover = 0.6f,
+                    Scale = (0.7f, 0.8f),
+                    ClaimsRoom = true,
+                },
                 new(-3.8f, -3.1f, 20, Trackside.Cone) { Scale = (0.6f, 0.7f), ClaimsRoom = true },
                 new(-4.2f, -1.6f, 520, Trackside.Confetti) { Cover = 0.75f },
             ],
@@ -76,7 +82,7 @@ internal static class SpeedtrackLand
     public static BackdropLayer[] Backdrop { get; } =
     [
         new(28, 2 * Stands.BayLength, Stadium()) { BothSides = true },
-        new(85, 110, Displays()) { Fogged = false },
+        new(85, 110, AirShow()) { Fogged = false },
         new(150, 130, City()) { BothSides = true, Fogged = false },
         new(230, 280, Sky()) { BothSides = true, Fogged = false },
     ];
@@ -90,36 +96,37 @@ internal static class SpeedtrackLand
                 new(
                     StandsZ + Stands.Depth,
                     Stands.BayLength,
-                    Roofline.Flags,
                     Roofline.Hoarding,
-                    Roofline.GiantScreen,
+                    Roofline.Floodlight,
                     Roofline.Flags,
+                    Roofline.GiantScreen,
+                    Roofline.Floodlight,
                     Roofline.Awnings,
-                    Roofline.Flags
+                    Roofline.Flags,
+                    Roofline.Floodlight
                 )
                 {
                     InTurn = true,
                 },
-                new(StandsZ + Stands.Depth + 1, 3 * Stands.BayLength, Lights.Floodlight),
             ],
         };
 
-    private static Landscape Displays() =>
+    private static Landscape AirShow() =>
         new()
         {
             Scatter =
             [
-                new(62, 66, 0.6f, Skyline.Blimp)
+                new(66, 70, 0.6f, Skyline.Blimp)
                 {
                     Turn = 6,
                     Scale = (0.85f, 0.9f),
-                    Lift = (13, 14.5f),
+                    Lift = (12, 13),
                 },
                 new(70, 84, 4.5f, Skyline.Rocket)
                 {
                     Turn = 0,
-                    Scale = (3, 5),
-                    Lift = (13, 19),
+                    Scale = (4, 6),
+                    Lift = (13, 17),
                 },
                 new(50, 60, 2, Lights.Searchlight),
             ],
@@ -168,6 +175,14 @@ internal static class SpeedtrackLand
             Dirt(lane + 0.48f, -0.025f, Rut),
             Dirt(lane + 0.75f, 0, Clay),
         ];
+
+    private static Row Pitch(float z, float follow) =>
+        new(z, 0, Turf)
+        {
+            Follow = follow,
+            Step = 2,
+            Patch = Turf.Shaded(0.8f),
+        };
 
     private static Row Lawn(float z, float rise, float follow, Stripes stripes) =>
         new(z, rise, Turf)

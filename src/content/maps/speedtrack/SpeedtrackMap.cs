@@ -8,13 +8,18 @@ namespace TwinRuts.Content.Maps.Speedtrack;
 /// <summary>A floodlit stadium at dusk: level and fast, with boost pads, whoops and stunts.</summary>
 internal static class SpeedtrackMap
 {
+    private static readonly Color Concrete = Color.Hex(0x8C92B4);
+    private static readonly Color Spoil = Color.Hex(0xA8683E);
+    private static readonly Color Sawdust = Color.Hex(0xE6C27C);
+    private static readonly Color Scorched = Color.Hex(0x7A2E32);
+
     private static readonly Piece PitStraight = new(
         "Pit Straight",
-        Flat(14).Paved().Gems(5),
-        Boost().Coins(5),
+        Flat(14).Paved().Coins(6),
+        Boost().Gems(5),
         Flat(50).Paved().Coins(7, 0.25f).Gems(8, 0.65f).PitGarages(),
-        Boost().Coins(5),
-        Flat(44).Paved().Gems(7, 0.25f).Trinkets(0.55f).Coins(7, 0.8f).Paddock(),
+        Boost().Gems(5),
+        Flat(44).Paved().Coins(7, 0.25f).Trinkets(0.55f).Coins(7, 0.8f).Paddock(),
         Boost().Gems(5),
         Flat(42).Paved().Dodger(Lane.Near, 0.5f).Landmark(Infield.Podium, 10, turn: 20)
     );
@@ -34,8 +39,8 @@ internal static class SpeedtrackMap
 
     private static readonly Piece BusLeap = new(
         "Bus Leap",
-        Flat(30).Paved().Gems(8).Paddock(),
-        Boost().Coins(6),
+        Flat(30).Paved().Coins(8).Paddock(),
+        Boost().Gems(5),
         Flat(12).Paved().Gems(5).Every(6, Flames.Torch, 6.6f),
         Takeoff(18, 2, Vehicles.BusHeight).Coins(6),
         Buses(3).Coins(8).Every(6, Lights.Spotlight, 7),
@@ -48,7 +53,7 @@ internal static class SpeedtrackMap
         Flat(14).Gems(5),
         Whoops(42, 0.24f, 7).Signed(Sign.Bumps).Coins(9).TyreWalled().Earthworks(),
         Flat(22).Gems(7),
-        Tabletop(32, 0.9f).Coins(8).Every(4, Trackside.Feather, 6.6f),
+        Tabletop(32, 0.9f).Coins(8).Lined(new(6.7f, 2.5f, Trackside.Feathers) { InTurn = true }),
         Flat(26).Gems(7),
         Whoops(36, 0.16f, 8).Coins(8).TyreWalled().Earthworks(),
         Flat(18).Gems(6)
@@ -60,21 +65,25 @@ internal static class SpeedtrackMap
         Flat(30).Hazard(0.6f).Coins(5, 0.2f).Ablaze(),
         Flat(30).Hazard(0.6f).Gems(6, 0.2f).Ablaze(),
         Flat(22).Coins(6, 0.6f).Ablaze(),
-        Ramp(10, 0.9f),
-        Flat(44).Hooped(0.08f).Hooped(0.24f).Coins(8, 0.16f).Gems(8, 0.7f).Ablaze(),
+        Jump(10, 0.9f),
+        Flat(44).Hooped(0.07f).Hooped(0.3f).Coins(8, 0.16f).Gems(8, 0.7f).Ablaze(),
         Flat(34).Hazard(0.35f).Gems(5, 0.75f).Coins(4, 0.1f).Ablaze()
     );
 
     private static readonly Piece NeonMile = new(
         "Neon Mile",
         Flat(14).Paved(DanceFloor).Gems(5),
-        Rolls(64, 0.7f, 2).Paved(DanceFloor).Coins(7, 0.25f).Gems(7, 0.7f).Every(8, Lights.NeonArch, 6.4f),
-        Boost().Coins(6),
+        Rolls(64, 0.7f, 2)
+            .Paved(DanceFloor)
+            .Coins(7, 0.25f)
+            .Coins(7, 0.7f)
+            .Every(6.4f, Lights.NeonArch, 6.4f),
+        Boost().Gems(5),
         Flat(44)
             .Paved(DanceFloor)
             .Gems(8, 0.3f)
             .Coins(6, 0.75f)
-            .Landmark(Infield.Stage, 12, turn: 15)
+            .Landmark(SideShows.Stage, 12, turn: 15)
             .Every(7, Lights.Spotlight, 7),
         Boost().Gems(5),
         Flat(48).Paved(DanceFloor).Coins(7).Every(6, Lights.NeonArch, 6.4f)
@@ -82,8 +91,8 @@ internal static class SpeedtrackMap
 
     private static readonly Piece Flyover = new(
         "Flyover",
-        Flat(12).Paved().Gems(5),
-        Boost().Coins(5),
+        Flat(12).Paved().Coins(5),
+        Boost().Gems(5),
         FlyoverUp.Gems(7, 0.3f).Coins(6, 0.75f),
         FlyoverSpan(48).Gems(8, 0.4f).Coins(6, 0.8f).Paddock(),
         FlyoverDown.Coins(7),
@@ -97,8 +106,8 @@ internal static class SpeedtrackMap
         Puddle(9, Lane.Near).Every(4.5f, Flames.Fountain, 7.5f),
         Flat(30).Coins(7).Every(6, Flames.Fountain, 7.5f),
         Mud(7, Lane.Far).Landmark(Vehicles.Digger, 9),
-        Flat(14).Gems(6).Earthworks(),
-        Boost().Coins(5),
+        Flat(14).Coins(6).Earthworks(),
+        Boost().Gems(5),
         Flat(20).Gems(7),
         Tabletop(30, 0.7f).Coins(6).TyreWalled(),
         Flat(20).Gems(4)
@@ -107,9 +116,9 @@ internal static class SpeedtrackMap
     private static readonly Piece Funfair = new(
         "Funfair",
         Flat(14).Gems(5),
-        Rolls(78, 1, 3).Coins(6, 0.17f).Gems(7).Coins(6, 0.83f).Fairground(),
-        Flat(30).Paved().Gems(7, 0.4f).Dodger(Lane.Near, 0.8f).Fairground(),
-        Boost().Coins(6),
+        Rolls(78, 0.8f, 3).Coins(6, 0.17f).Gems(7).Coins(6, 0.83f).Fairground(),
+        Flat(30).Paved().Coins(7, 0.4f).Dodger(Lane.Near, 0.8f).Fairground(),
+        Boost().Gems(5),
         Hill(52, 1.3f).Coins(7).Gems(6, 0.85f).Fairground(),
         Flat(14).Trinkets()
     );
@@ -120,7 +129,7 @@ internal static class SpeedtrackMap
         Climb(46, 2.2f).Coins(7).TyreWalled(),
         Boost().Gems(5).Every(4, Flames.Torch, 6.6f),
         Flat(8).Coins(4),
-        Ramp(10, 0.8f),
+        Jump(10, 0.8f),
         Drop(44, 2.2f).Hooped(0.14f).Coins(9, 0.2f).Shake(0.6f).Gems(6, 0.8f),
         Flat(56).Gems(8, 0.35f).Coins(5, 0.75f).Earthworks()
     );
@@ -131,8 +140,9 @@ internal static class SpeedtrackMap
             Name = "Speedtrack",
             Atmosphere = new Atmosphere
             {
-                SkyTop = Color.Hex(0x3026A0),
-                SkyHorizon = Color.Hex(0xFFA060),
+                SkyTop = Color.Hex(0x161C9C),
+                SkyGlow = Color.Hex(0xFF4A96),
+                SkyHorizon = Color.Hex(0xFFD25A),
                 AmbientSky = new(0.36f, 0.35f, 0.6f),
                 AmbientGround = new(0.42f, 0.28f, 0.38f),
                 FogColor = Color.Hex(0x6A48A8),
@@ -149,7 +159,7 @@ internal static class SpeedtrackMap
             Ambience = Sounds.Crowd,
             Fittings = new Fittings
             {
-                Planks = [Color.Hex(0xB9C4DC), Color.Hex(0xA2AECC)],
+                Planks = [Color.Hex(0xDCE4F4), Color.Hex(0xCCD6EC)],
                 Frame = Color.Hex(0x1C4FB0),
                 Water = Color.Hex(0x2FC4F0),
                 Spray = Flames.Ember,
@@ -184,14 +194,14 @@ internal static class SpeedtrackMap
             ],
         };
 
-    private static Feature Cleared(this Feature feature) => feature.Plot(7.2f, 16, SpeedtrackLand.Clay);
+    private static Feature Cleared(this Feature feature, Color ground) => feature.Plot(7.2f, 16, ground);
 
     private static Feature PitGarages(this Feature feature) =>
-        feature.Cleared().Lined(new(10.5f, Infield.GarageLength, Infield.Garages) { InTurn = true });
+        feature.Cleared(Concrete).Lined(new(10.5f, Infield.GarageLength, Infield.Garages) { InTurn = true });
 
     private static Feature Paddock(this Feature feature) =>
         feature
-            .Cleared()
+            .Cleared(Concrete)
             .Strewn(
                 new(11.5f, 13, 9, Vehicles.Transporter)
                 {
@@ -201,7 +211,7 @@ internal static class SpeedtrackMap
                 }
             )
             .Strewn(
-                new(8, 9, 12, Vehicles.Car, Trackside.Drum)
+                new(8, 9, 7, Vehicles.Car)
                 {
                     Turn = 25,
                     Scale = (0.9f, 1),
@@ -211,7 +221,7 @@ internal static class SpeedtrackMap
 
     private static Feature Scrapyard(this Feature feature) =>
         feature
-            .Cleared()
+            .Cleared(Spoil)
             .Strewn(
                 new(8.5f, 14, 22, Vehicles.ScrapHeap)
                 {
@@ -220,11 +230,11 @@ internal static class SpeedtrackMap
                     ClaimsRoom = true,
                 }
             )
-            .Strewn(new(7, 12, 30, Trackside.Drum, Trackside.Tyres));
+            .Strewn(new(7, 12, 30, [.. Trackside.Drums, Trackside.Tyres]));
 
     private static Feature Earthworks(this Feature feature) =>
         feature
-            .Cleared()
+            .Cleared(Spoil)
             .Strewn(
                 new(10, 12, 2.5f, Vehicles.Digger)
                 {
@@ -240,13 +250,17 @@ internal static class SpeedtrackMap
         feature.Plot(5.6f, 6.2f, Palette.Blue).Lined(new(5.9f, Trackside.TyreWallLength, Trackside.TyreWall));
 
     private static Feature Ablaze(this Feature feature) =>
-        feature.Paved(Cinders).Every(7.5f, Flames.Torch, 6.6f).Strewn(new(7.5f, 10, 30, Trackside.Drum));
+        feature
+            .Paved(Cinders)
+            .Cleared(Scorched)
+            .Every(7.5f, Flames.Torch, 6.6f)
+            .Strewn(new(7.5f, 10, 30, Trackside.Drums));
 
     private static Feature Fairground(this Feature feature) =>
         feature
-            .Cleared()
-            .Landmark(Infield.BigWheel, 13, at: 0.65f, turn: 20)
-            .Landmark(Infield.Carousel, 10, at: 0.3f)
+            .Cleared(Sawdust)
+            .Landmark(SideShows.BigWheel, 13, at: 0.65f, turn: 20)
+            .Landmark(SideShows.Carousel, 10, at: 0.3f)
             .Strewn(new(8.5f, 12, 14, Infield.Tent) { ClaimsRoom = true })
-            .Strewn(new(6.6f, 8, 10, Infield.Balloons));
+            .Strewn(new(6.6f, 8, 10, SideShows.Balloons));
 }

@@ -22,6 +22,7 @@ internal static class Stands
     private const int Groups = 2;
 
     private static readonly Color Concrete = Color.Hex(0x4A4690);
+    private static readonly Color Stair = Color.Hex(0x7A74BE);
     private static readonly Color Shadow = Color.Hex(0x221E56);
 
     public static Prop[] Bays { get; } =
@@ -47,12 +48,12 @@ internal static class Stands
         for (var tier = 0; tier < Tiers; tier++)
         {
             Step(tier, 0, BayLength, 0, Color.Lerp(Shadow, team, 0.25f));
-            Step(tier, 0, AisleWidth, 0.02f, Color.Hex(0x9A94D6));
+            Step(tier, 0, AisleWidth, 0.02f, Stair);
         }
         Band(0, Height, Depth, new Paint(Shadow, Concrete));
         Band(Height - 0.1f, Height + 0.04f, Depth - 0.05f, Lights.Neon[1]);
         Band(-0.3f, WallHeight, -0.1f, Paint.Grounded(Concrete));
-        Band(WallHeight - 0.08f, WallHeight, -0.14f, Palette.White);
+        Band(WallHeight - 0.08f, WallHeight, -0.14f, team);
 
         var balcony = FloorOf(LowerTiers) + 0.2f;
         Band(balcony - BalconyHeight, balcony, LowerTiers * TierDepth - 0.1f, Palette.Navy);
@@ -62,11 +63,9 @@ internal static class Stands
             using (kit.At(x, balcony - 0.28f, LowerTiers * TierDepth - 0.15f))
                 kit.Flat(Outlines.Of((-0.12f, 0.12f), (0.16f, 0), (-0.12f, -0.12f)), 0, team);
         }
-        for (var banner = 0; banner < 2; banner++)
-            Sponsor
-                .All[(number * 2 + banner) % Sponsor.All.Length]
-                .DrawBoard(kit, new(3.8f + banner * 5.4f, 0.5f, -0.16f), 4.4f, 0.68f);
-        kit.Flat(Outlines.Rectangle(0.1f, 0, AisleWidth - 0.1f, 0.8f), -0.16f, Palette.Amber);
+        using (kit.At(BayLength / 2, 0.48f, -0.16f))
+            Sponsor.All[number + 1].Write(kit, 0.5f, Stair);
+        kit.Flat(Outlines.Rectangle(0.1f, 0, AisleWidth - 0.1f, 0.8f), -0.16f, Shadow);
 
         void Band(float bottom, float top, float z, Paint paint) =>
             kit.Flat(Outlines.Rectangle(0, bottom, BayLength, top), z, paint);
@@ -100,7 +99,7 @@ internal static class Stands
                 {
                     EmissionRate = 11 + number,
                     StartLifetime = 0.16f,
-                    StartSize = 0.6f,
+                    StartSize = 0.75f,
                     Extent = new Vector3(BayLength / 2, (Height - WallHeight) / 2 - 0.4f, 0),
                     Blend = Blend.Additive,
                     Softness = 0.8f,
@@ -117,15 +116,15 @@ internal static class Stands
             for (var x = first; x < BayLength; x += Groups * SeatSpacing)
             {
                 var seat = new Vector3(x + dice.Range(-0.1f, 0.1f), FloorOf(tier), (tier + 0.4f) * TierDepth);
-                using (kit.At(seat, new Vector3(0, 25, dice.Range(-6f, 6)), dice.Range(0.85f, 1.1f)))
-                    DrawFan(kit, dice, team, dusk: 0.2f + 0.03f * tier);
+                using (kit.At(seat, new Vector3(0, 8, dice.Range(-6f, 6)), dice.Range(0.85f, 1.1f)))
+                    DrawFan(kit, dice, team, dusk: 0.27f + 0.025f * tier);
             }
         }
     }
 
     private static void DrawFan(MeshBuilder kit, RandomSource dice, Color team, float dusk)
     {
-        var shirt = Dim(dice.Chance(0.5f) ? team : dice.Pick(Grandstand.Shirts));
+        var shirt = Dim(dice.Chance(0.6f) ? team : dice.Pick(Grandstand.Shirts));
         var skin = Dim(dice.Pick(Grandstand.Skins));
         kit.Flat(
             Outlines.Of((-0.21f, -0.1f), (0.21f, -0.1f), (0.17f, 0.44f), (-0.17f, 0.44f)),
@@ -142,8 +141,8 @@ internal static class Stands
                     new Paint(shirt, skin)
                 )
             );
-        if (dice.Chance(0.05f))
-            kit.Flat(Outlines.Rectangle(-0.32f, 0.72f, 0.32f, 1.08f), -0.04f, dice.Pick(Grandstand.Shirts));
+        if (dice.Chance(0.03f))
+            kit.Flat(Outlines.Rectangle(-0.32f, 0.72f, 0.32f, 1.08f), -0.04f, Dim(Color.White));
 
         Color Dim(Color color) => Color.Lerp(color, Shadow, dusk);
     }

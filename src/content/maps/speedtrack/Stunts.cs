@@ -10,14 +10,20 @@ internal static class Stunts
 {
     private const float SlabLength = 2;
     private const float FlyoverHeight = 2.6f;
+    private const float ArrowSpacing = 1.5f;
+    private const float ArrowLift = 0.04f;
+
+    /// <summary>Degrees toward the camera, which would otherwise see only a hoop's edge.</summary>
+    private const float HoopTurn = -42;
 
     /// <summary>Under the paint of a boost pad or the start line.</summary>
     private const float SlabLift = 0.012f;
 
     public static Lining Asphalt { get; } = Surfacing(Color.Hex(0x687096), Palette.White, glow: 0);
-    public static Lining Cinders { get; } = Surfacing(Color.Hex(0x6E5568), Flames.Ember, glow: 1);
-    public static Lining DanceFloor { get; } = Surfacing(Color.Hex(0x3C50B4), Lights.Cyan, glow: 1);
+    public static Lining Cinders { get; } = Surfacing(Color.Hex(0x7A6078), Flames.Ember, glow: 1);
+    public static Lining DanceFloor { get; } = Surfacing(Color.Hex(0x1F8FA8), Palette.White, glow: 1);
 
+    private static Prop Arrow { get; } = new(DrawArrow);
     private static Lining Girders { get; } = new(0, 2 * SlabLength, new Prop(DrawGirders));
 
     public static Feature FlyoverUp { get; } = Flyover(42, share => Ease.Smooth(share));
@@ -40,11 +46,14 @@ internal static class Stunts
                         : float.Lerp(lip, onto, (share - peak) / (1 - peak))
             )
             .With(Structures.AddRamp)
+            .With(AddArrows)
             .Signed(Sign.Jump);
     }
 
     public static Feature Landing(float length, float from) =>
-        Built(length, share => from * Ease.Smooth(1 - share)).With(Structures.AddRamp);
+        Built(length, share => from * Ease.Smooth(1 - share)).With(Structures.AddRamp).With(AddArrows);
+
+    public static Feature Jump(float length, float height) => Features.Ramp(length, height).With(AddArrows);
 
     /// <summary>Flattened cars, bumper to bumper and right across the road.</summary>
     public static Feature Wrecks(int count) =>
@@ -62,7 +71,7 @@ internal static class Stunts
         });
 
     public static Feature Hooped(this Feature feature, float at = 0.5f) =>
-        feature.With(site => site.Place(Flames.Hoop, site.OnRoad(site.X(at))));
+        feature.With(site => site.Place(Flames.Hoop, site.OnRoad(site.X(at)), HoopTurn));
 
     private static Feature Built(float length, Profile deck) =>
         new(length) { Deck = deck, Layer = Layers.RoughGround };
@@ -116,6 +125,28 @@ internal static class Stunts
             void Strip(float near, float far, float lift, Color color) =>
                 kit.Flat(Outlines.Rectangle(0, near, SlabLength, far), -lift, color);
         });
+
+    /// <summary>Paints a ramp with arrows, except where it bends too sharply for one to lie flat.</summary>
+    private static void AddArrows(Site site)
+    {
+        foreach (var (from, to) in Scenery.Spans(site.From, site.To, ArrowSpacing))
+        {
+            var (tail, tip) = (site.OnRoad(from), site.OnRoad(to));
+            if (Vector3.Distance(site.OnRoad((from + to) / 2), (tail + tip) / 2) < ArrowLift / 2)
+                site.Scenery.Stretch(Arrow, ArrowSpacing, tail, tip);
+        }
+    }
+
+    private static void DrawArrow(MeshBuilder kit)
+    {
+        const float wing = Track.Width / 2 - 0.3f;
+        using var floor = kit.OnFloor(0, ArrowLift, 0);
+        kit.Flat(
+            Outlines.Of((0, wing), (0.6f, wing), (ArrowSpacing, 0), (0.6f, -wing), (0, -wing), (0.9f, 0)),
+            0,
+            Palette.Blue
+        );
+    }
 
     /// <summary>The pillars are as long as the highest needs; the rest of each is under the ground.</summary>
     private static void DrawGirders(MeshBuilder kit)

@@ -12,7 +12,21 @@ internal static class Trackside
     private const float TyreRadius = 0.33f;
     private const float TyreHeight = 0.22f;
 
-    public static Prop[] Boards { get; } = Array.ConvertAll(Sponsor.All, Board);
+    /// <summary>Enough for straight paint to clear the top of a hill.</summary>
+    private const float PaintLift = 0.045f;
+
+    private static readonly Color ApronInk = Color.Hex(0x7DB4FF);
+    private static readonly Vector2[] Chevron = Outlines.Of(
+        (-0.25f, 0.26f),
+        (0, 0.26f),
+        (0.25f, 0),
+        (0, -0.26f),
+        (-0.25f, -0.26f),
+        (0, 0)
+    );
+
+    public static Prop[] Boards { get; } =
+    [.. Sponsor.All.SelectMany(sponsor => (Prop[])[Board(sponsor), PlainBoard()])];
 
     /// <summary>Names and arrows painted on the apron.</summary>
     public static Prop[] ApronPaint { get; } =
@@ -42,7 +56,7 @@ internal static class Trackside
     public static Prop Tyres { get; } =
         new(
             (kit, dice) =>
-                DrawTyres(kit, dice.Range(1, 3), dice.Pick([Palette.Yellow, Palette.White, Palette.Red])),
+                DrawTyres(kit, dice.Range(2, 4), dice.Pick([Palette.Yellow, Palette.White, Palette.Red])),
             6
         );
 
@@ -81,51 +95,11 @@ internal static class Trackside
             }
         );
 
-    public static Prop Drum { get; } =
-        new(
-            (kit, dice) =>
-            {
-                var paint = dice.Pick([Palette.Red, Palette.Blue, Palette.Yellow]);
-                kit.Lathe(
-                    Outlines.Of((0.3f, -0.1f), (0.3f, 0.3f), (0.3f, 0.55f), (0.3f, 0.85f)),
-                    8,
-                    (band, _) => band == 1 ? Palette.White : paint
-                );
-            }
-        );
+    public static Prop[] Drums { get; } = [Drum(Palette.Red), Drum(Palette.Blue), Drum(Palette.Orange)];
 
-    /// <summary>A tall, narrow flag on a bent pole.</summary>
-    public static Prop Feather { get; } =
-        new(
-            (kit, dice) =>
-            {
-                var cloth = dice.Pick([
-                    Palette.Red,
-                    Palette.Yellow,
-                    Palette.Sky,
-                    Palette.Lime,
-                    Palette.Orange,
-                ]);
-                kit.Tube(new(0, -0.2f, 0), new(0, 2.4f, 0), 0.025f, Palette.Chrome, sides: 3);
-                using var glow = kit.Glow(0.7f);
-                kit.Flat(
-                    Outlines.Of(
-                        (0, 0.6f),
-                        (0.42f, 0.8f),
-                        (0.55f, 2.2f),
-                        (0.5f, 2.75f),
-                        (0.2f, 2.7f),
-                        (0, 2.4f)
-                    ),
-                    0,
-                    Paint.Grounded(cloth, 0.8f)
-                );
-                kit.Flat(Outlines.Of((0, 1), (0.45f, 1.2f), (0.47f, 1.4f), (0, 1.2f)), -0.02f, Color.White);
-                using (kit.At(0.27f, 2.05f, 0))
-                    kit.Flat(Outlines.Star(0.2f, 0.09f), -0.02f, Color.White);
-            },
-            variants: 8
-        );
+    /// <summary>Tall, narrow flags. None is yellow, which is kept for warning signs.</summary>
+    public static Prop[] Feathers { get; } =
+    [Feather(Palette.Red), Feather(Palette.Sky), Feather(Palette.Lime)];
 
     public static Prop Confetti { get; } =
         new(
@@ -163,18 +137,57 @@ internal static class Trackside
     public static MeshBuilder.Scope OnFloor(this MeshBuilder kit, float x, float lift, float z) =>
         kit.At(new Vector3(x, lift, z), new Vector3(90, 0, 0));
 
+    private static Prop Drum(Color paint) =>
+        new(kit =>
+            kit.Lathe(
+                Outlines.Of((0.3f, -0.1f), (0.3f, 0.3f), (0.3f, 0.55f), (0.3f, 0.85f)),
+                8,
+                (band, _) => band == 1 ? Palette.White : paint
+            )
+        );
+
+    private static Prop Feather(Color cloth) =>
+        new(kit =>
+        {
+            kit.Tube(new(0, -0.2f, 0), new(0, 2.4f, 0), 0.025f, Palette.Chrome, sides: 3);
+            using var glow = kit.Glow(0.7f);
+            kit.Flat(
+                Outlines.Of((0, 0.6f), (0.42f, 0.8f), (0.55f, 2.2f), (0.5f, 2.75f), (0.2f, 2.7f), (0, 2.4f)),
+                0,
+                Paint.Grounded(cloth, 0.8f)
+            );
+            kit.Flat(Outlines.Of((0, 1), (0.45f, 1.2f), (0.47f, 1.4f), (0, 1.2f)), -0.02f, Color.White);
+            using (kit.At(0.27f, 2.05f, 0))
+                kit.Flat(Outlines.Star(0.2f, 0.09f), -0.02f, Color.White);
+        });
+
+    private static void DrawWall(MeshBuilder kit) =>
+        kit.Box(new(BoardLength / 2, 0.1f, 0.1f), new(BoardLength, 1.2f, 0.16f), Palette.Navy);
+
+    private static Prop PlainBoard() =>
+        new(kit =>
+        {
+            DrawWall(kit);
+            using var glow = kit.Glow(0.8f);
+            for (var x = 0.5f; x < BoardLength; x += 0.75f)
+            {
+                using (kit.At(x, 0.37f, 0))
+                    kit.Flat(Chevron, 0, Palette.Blue);
+            }
+        });
+
     private static Prop Board(Sponsor sponsor) =>
         new(kit =>
         {
-            kit.Box(new(BoardLength / 2, 0.1f, 0.1f), new(BoardLength, 1.2f, 0.16f), Palette.Navy);
+            DrawWall(kit);
             sponsor.DrawBoard(kit, new(BoardLength / 2, 0.37f, 0), BoardLength - 0.12f, 0.56f);
         });
 
     private static Prop Painted(Sponsor sponsor) =>
         new(kit =>
         {
-            using (kit.OnFloor(PaintLength / 2, 0.03f, 0))
-                sponsor.Write(kit, 0.42f, Color.Hex(0xCFE4FF));
+            using (kit.OnFloor(PaintLength / 2, PaintLift, 0))
+                sponsor.Write(kit, 0.42f, ApronInk);
         });
 
     private static Prop Arrows() =>
@@ -182,19 +195,8 @@ internal static class Trackside
         {
             for (var x = 1f; x < PaintLength - 0.9f; x += 0.5f)
             {
-                using (kit.OnFloor(x, 0.03f, 0))
-                    kit.Flat(
-                        Outlines.Of(
-                            (-0.25f, 0.26f),
-                            (0, 0.26f),
-                            (0.25f, 0),
-                            (0, -0.26f),
-                            (-0.25f, -0.26f),
-                            (0, 0)
-                        ),
-                        0,
-                        Palette.Yellow
-                    );
+                using (kit.OnFloor(x, PaintLift, 0))
+                    kit.Flat(Chevron, 0, ApronInk);
             }
         });
 
@@ -219,7 +221,7 @@ internal static class Trackside
             9,
             (band, _) =>
                 band > count * 2 ? Palette.Charcoal
-                : (count - Math.Min(band / 2, count - 1)) % 2 == 1 ? paint
+                : band / 2 == count - 2 ? paint
                 : Palette.Rubber,
             capped: false
         );

@@ -1,4 +1,5 @@
 using TwinRuts.Content.Art;
+using TwinRuts.Game.Presentation;
 
 namespace TwinRuts.Content.Maps.Speedtrack;
 
@@ -70,12 +71,7 @@ internal static class Vehicles
     public static Prop Digger { get; } =
         new(kit =>
         {
-            kit.BothSides(() =>
-                kit.Box(new(0, 0.25f, 0.6f), new(2.6f, 0.6f, 0.45f), Palette.Rubber, bevel: 0.2f)
-            );
-            kit.Box(new(-0.2f, 0.95f, 0), new(2.2f, 0.7f, 1.5f), Palette.Yellow, bevel: 0.08f);
-            kit.Box(new(0.25f, 1.65f, -0.2f), new(1, 0.8f, 0.95f), Palette.Glass);
-            kit.Box(new(0.25f, 2.1f, -0.2f), new(1.15f, 0.12f, 1.1f), Palette.Yellow);
+            DrawCrawler(kit, Palette.Yellow);
             kit.Pipe(
                 [
                     new(0.6f, 1.1f, 0.45f),
@@ -100,22 +96,32 @@ internal static class Vehicles
     public static Prop Crane { get; } =
         new(kit =>
         {
-            kit.Box(new(0, 0.6f, 0), new(2.2f, 1.4f, 1.6f), Palette.Orange, bevel: 0.1f);
-            kit.Flat(Outlines.Rectangle(0.1f, 0.65f, 0.9f, 1.15f), -0.82f, Palette.Glass);
-            Lights.Truss(kit, new(0, 1, 0), new(3.6f, 5.6f, 0), 0.5f, Palette.Yellow);
+            DrawCrawler(kit, Palette.Orange);
+            Lights.Truss(kit, new(0.5f, 1.2f, 0), new(3.6f, 5.6f, 0), 0.5f, Palette.Yellow);
             kit.Tube(new(-1, 1.2f, 0), new(3.5f, 5.7f, 0), 0.03f, Palette.Chrome, sides: 3);
             kit.Tube(new(3.6f, 5.6f, 0), new(3.6f, 3.9f, 0), 0.03f, Palette.Chrome, sides: 3);
             kit.Tube(new(3.6f, 3.7f, 0), new(3.6f, 3.95f, 0), 0.5f, Palette.Red, sides: 8, endRadius: 0.3f);
         })
         {
-            Enliven = stand =>
-                Spinners.Add(stand, Car.Mesh, new(3.6f, 2.65f, 0), 25, Game.Presentation.RotationAxis.Yaxis),
+            Enliven = stand => Spinners.Add(stand, Car.Mesh, new(3.6f, 2.65f, 0), 25, RotationAxis.Yaxis),
         };
+
+    /// <summary>Tracks, a body and a cab.</summary>
+    private static void DrawCrawler(MeshBuilder kit, Color paint)
+    {
+        kit.BothSides(() =>
+            kit.Box(new(0, 0.25f, 0.6f), new(2.6f, 0.6f, 0.45f), Palette.Rubber, bevel: 0.2f)
+        );
+        kit.Box(new(-0.2f, 0.95f, 0), new(2.2f, 0.7f, 1.5f), paint, bevel: 0.08f);
+        kit.Box(new(0.25f, 1.65f, -0.2f), new(1, 0.8f, 0.95f), Palette.Glass);
+        kit.Box(new(0.25f, 2.1f, -0.2f), new(1.15f, 0.12f, 1.1f), paint);
+    }
 
     private static void DrawWreck(MeshBuilder kit, RandomSource dice)
     {
+        using var askew = kit.At(Vector3.Zero, dice.Within(new Vector3(5, 7, 2)));
         using (kit.Scaled(1, 0.68f, 1))
-            DrawCar(kit, dice, roof: 0.8f, dents: 0.08f);
+            DrawCar(kit, dice, roof: 0.8f, dents: 0.13f);
     }
 
     private static void DrawCar(MeshBuilder kit, RandomSource dice, float roof, float dents)
@@ -174,6 +180,8 @@ internal static class Vehicles
             for (var x = -half + 0.3f; x < half - 0.8f; x += 0.82f)
                 kit.Flat(Outlines.Rectangle(x, 0.9f, x + 0.68f, 1.38f), side, Palette.Glass);
             DrawWheels(kit, 0.33f, BusWidth / 2 + 0.05f, -1.9f, 2);
+            using (kit.OnFloor(0, BusHeight + 0.025f, 0))
+                kit.Text("BUS", 0.8f, paint.Shaded(0.85f));
         });
 
     /// <summary>Only the near side's wheels are ever seen.</summary>

@@ -11,8 +11,10 @@ internal sealed class SkyPass(GL gl)
         gl.Disable(EnableCap.CullFace);
         program.Use();
         program.Set("toRay", view.Right * view.Spread.X, view.Up * view.Spread.Y, view.Forward);
-        program.Set("top", view.Atmosphere.SkyTop);
-        program.Set("horizon", view.Atmosphere.SkyHorizon);
+        var sky = view.Atmosphere;
+        program.Set("top", sky.SkyTop);
+        program.Set("glow", sky.SkyGlow ?? Color.Lerp(sky.SkyTop, sky.SkyHorizon, 0.5f));
+        program.Set("horizon", sky.SkyHorizon);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
