@@ -40,6 +40,9 @@ internal static class LegacyScenes
     private static void BuildRace(Scene scene)
     {
         var store = scene.Game.Store;
+        // A race that the command line opens may come before the menu's first start.
+        if (!store.IsLegacy)
+            LegacyFirstRunDefaults.Write(store, scene.Game.Platform.Device);
         LegacyHandOver.Write(store);
         scene.Map = MapAt(scene.BuildIndex);
         RaceScene.Build(scene);

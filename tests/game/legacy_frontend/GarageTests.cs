@@ -35,7 +35,9 @@ public sealed class GarageTests : LegacyTest
         Assert.Equal([price - 100, 0], Stored("Money", "Truck5"));
 
         Driver.Store.SetInt("Money", price);
-        Driver.PressEach("OK", "Buy", "OK");
+        Driver.PressEach("OK", "Buy");
+        Assert.Equal("Ground Leopar", Driver.Read("Heading/Title"));
+        Driver.PressEach("OK");
         Assert.Equal([0, 1, 5, 5], Stored("Money", "Truck5", "varsayilan", "arac_no"));
         Assert.Equal(4, Menu.SuAnkiDeger);
 

@@ -35,11 +35,18 @@ internal static class MessagePanels
     {
         menu.bg_panel_satin_alindi = canvas.AddShield("Behind the purchase").Hidden();
         menu.panel_satin_alindi = canvas.AddGroup("Purchase").Hidden();
-        var text = "The keys are in it, and it is selected for your next race.";
-        var body = AddMessage(menu.panel_satin_alindi, "IT'S YOURS!", Icons.Gift, text, Tone.Green);
+        var text = "It's yours! The keys are in it, and it is selected for your next race.";
+        var body = AddMessage(menu.panel_satin_alindi, "", Icons.Gift, text, Tone.Green);
         body.AddCue(Sounds.Purchase);
+
+        // The carousel has moved on to another vehicle by now, so the heading names what was bought.
+        var heading = body.Child(0).Child(0).Get<Label>();
+        body.EachFrame(() => heading.Text = menu.fittin ? "Winch" : DefaultVehicleName(menu.Game.Store));
         body.AddButton("OK", "OK", ButtonSpot, Tone.Blue, menu.SatinalindiBack).WithKey(Key.Escape);
     }
+
+    private static string DefaultVehicleName(Preferences store) =>
+        LegacyVehicleCatalogue.Names[store.GetInt(LegacyKeys.DefaultVehicle)];
 
     private static void AddResetQuestion(SceneObject canvas, mainMenu1 menu)
     {

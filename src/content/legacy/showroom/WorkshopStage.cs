@@ -36,7 +36,7 @@ internal static class WorkshopStage
         );
         LegacyFleet.AddTo(menu.Araclar = stage.AddChild("Vehicles", new(0, PlateThickness, 0)), menu);
 
-        var orbit = ShowroomStage.AddCamera(scene, canvas, stage.AddChild("View", new(0, 1.05f, 0)));
+        var orbit = ShowroomStage.AddCamera(scene, canvas, stage.AddChild("View", new(0, 0.98f, 0)));
         orbit.YLimitClamp = new(11, 32);
         orbit.DistanceClamp = new(4.5f, Workshop.ClearRadius);
         orbit.Owner.AddMusic(Music.Menu);
