@@ -14,13 +14,9 @@ public static class MapCatalogue
         sceneIndex switch
         {
             SceneIndex.Speedtrack => SpeedtrackMap.Description,
-
             SceneIndex.Hills => HillsMap.Description,
-
             SceneIndex.Snow => SnowMap.Description,
-
             SceneIndex.Sweethome => SweethomeMap.Description,
-
             _ => VillageMap.Description,
         };
 

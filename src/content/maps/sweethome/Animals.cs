@@ -23,7 +23,13 @@ internal static class Animals
     public static Grandstand.Audience Spectators { get; } = new(DrawSpectator);
 
     public static Prop[] Teddies { get; } =
-    [.. Furs.Take(3).Select((fur, number) => new Prop(kit => DrawTeddy(kit, fur, Hue(5 * number))))];
+    [
+        .. Furs.Take(3)
+            .Select(
+                (fur, number) =>
+                    new Prop(kit => DrawTeddy(kit, fur, Hue(5 * number))) { Enliven = FloorShade.Of(2.7f) }
+            ),
+    ];
 
     /// <summary>Fast asleep on its cushion, whatever drives past.</summary>
     public static Prop Cat { get; } =

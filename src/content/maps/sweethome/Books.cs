@@ -46,7 +46,10 @@ internal static class Books
                         kit.Append(Closed[(first + level) % Closed.Length].Mesh.Data);
                 }
             }
-        );
+        )
+        {
+            Enliven = FloorShade.Of(4.8f),
+        };
 
     /// <summary>Books that stand side by side from x = 0 to a length.</summary>
     public static void DrawRow(MeshBuilder kit, RandomSource dice, float length)

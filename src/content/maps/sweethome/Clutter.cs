@@ -13,9 +13,9 @@ internal static class Clutter
                 var length = dice.Range(0.8f, 2.4f);
                 using (kit.Lying(0, 0.006f, 0))
                     kit.Flat(
-                        Outlines.Of((-length, 0), (-0.3f, 0.035f), (length, 0.01f), (0.4f, -0.025f)),
+                        Outlines.Of((-length, 0), (-0.3f, 0.07f), (length, 0.01f), (0.4f, -0.06f)),
                         0,
-                        Color.Hex(0xB9763C)
+                        Color.Hex(0xCE8C4C)
                     );
             }
         );
@@ -119,25 +119,18 @@ internal static class Clutter
 
     public static Prop PaperClip { get; } =
         new(kit =>
-            kit.Pipe(
-                [
-                    new(0.2f, 0.06f, 0.06f),
-                    new(-0.25f, 0.06f, 0.06f),
-                    new(-0.31f, 0.06f, 0),
-                    new(-0.25f, 0.06f, -0.07f),
-                    new(0.34f, 0.06f, -0.11f),
-                    new(0.43f, 0.06f, 0),
-                    new(0.34f, 0.06f, 0.13f),
-                    new(-0.35f, 0.06f, 0.13f),
-                    new(-0.45f, 0.06f, 0),
-                    new(-0.35f, 0.06f, -0.14f),
-                    new(0.1f, 0.06f, -0.17f),
-                ],
-                0.022f,
-                Palette.Chrome,
-                sides: 3
-            )
-        );
+        {
+            Vector2[] wire =
+            [
+                new(0.15f, 0.06f),
+                .. Outlines.Arc(new(-0.25f, -0.02f), 0.08f, 90, 270, 2),
+                .. Outlines.Arc(new(0.33f, 0.02f), 0.12f, -90, 90, 3),
+                .. Outlines.Arc(new(-0.32f, -0.02f), 0.16f, 90, 270, 3),
+                new(0.1f, -0.18f),
+            ];
+            using (kit.Lying(0, 0.06f, 0))
+                kit.Pipe(Outlines.AtZ(wire, 0), 0.022f, Palette.Chrome, sides: 3);
+        });
 
     /// <summary>A child's drawing of a house in the sun.</summary>
     public static Prop Drawing { get; } =

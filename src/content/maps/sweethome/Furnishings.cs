@@ -20,7 +20,8 @@ internal static class Furnishings
         kit.BothEnds(() =>
         {
             kit.Box(new(half + 1.6f, 5.3f, -7), new(3.6f, 7.8f, 13), Paint.Grounded(cloth), bevel: 1.1f);
-            kit.Peg(new(half + 1, 0, -11.5f), 0.7f, 1.6f, Walnut, sides: 6);
+            foreach (var z in (ReadOnlySpan<float>)[-11.5f, -2.5f])
+                kit.Peg(new(half + 1.6f, 0, z), 0.7f, 1.8f, Walnut, sides: 6);
         });
         using (kit.At(new Vector3(half - 3.4f, 9, -6.5f), new Vector3(18, 10, 12)))
             kit.Box(Vector3.Zero, new(5, 5, 1.8f), Palette.Yellow, bevel: 0.7f);

@@ -42,7 +42,10 @@ internal static class Furniture
         new(
             (kit, dice) =>
                 DrawChair(kit, dice.Pick<Color>([Pine, Paper, Palette.Mint, Walnut]), dice.Pick(Rainbow))
-        );
+        )
+        {
+            Enliven = FloorShade.Of(5.6f),
+        };
 
     public static Prop Slipper { get; } =
         new(kit =>
@@ -51,7 +54,10 @@ internal static class Furniture
                 kit.Peg(Vector3.Zero, 2.8f, 0.4f, Paper, sides: 14);
             kit.Plump(new(-1.1f, 0.5f, 0), new(1.7f, 1.15f, 1.15f), Palette.Pink);
             kit.Blob(new(-1.3f, 1.8f, 0), new(0.55f), Paper, jitter: 0.2f);
-        });
+        })
+        {
+            Enliven = FloorShade.Of(2.6f),
+        };
 
     public static Prop Pillow { get; } =
         new(
@@ -82,7 +88,7 @@ internal static class Furniture
             }
         );
 
-    public static Prop PotPlant { get; } = new(DrawPotPlant);
+    public static Prop PotPlant { get; } = new(DrawPotPlant) { Enliven = FloorShade.Of(2.6f) };
 
     public static void DrawPotPlant(MeshBuilder kit, RandomSource dice)
     {

@@ -7,12 +7,6 @@ namespace TwinRuts.Content.Maps.Sweethome;
 /// <summary>Things that are wound up or plugged in.</summary>
 internal static class Gadgets
 {
-    private const float RailRadius = 5.5f;
-
-    /// <summary>Degrees of the circle from one wagon to the next.</summary>
-    private const float WagonPitch = 33;
-
-    private static readonly Mesh Train = MeshBuilder.Lazy(DrawTrain);
     private static readonly Mesh Clock = MeshBuilder.Lazy(DrawClock);
     private static readonly Mesh Top = MeshBuilder.Lazy(DrawTop);
     private static readonly Mesh Blades = MeshBuilder.Lazy(DrawBlades);
@@ -26,29 +20,6 @@ internal static class Gadgets
             bevel: 0.15f
         )
     );
-
-    public static Prop TrainSet { get; } =
-        new(kit =>
-            kit.Lathe(
-                Outlines.Of(
-                    (RailRadius + 0.9f, 0),
-                    (RailRadius + 0.9f, 0.2f),
-                    (RailRadius + 0.6f, 0.2f),
-                    (RailRadius + 0.4f, 0.2f),
-                    (RailRadius - 0.4f, 0.2f),
-                    (RailRadius - 0.6f, 0.2f),
-                    (RailRadius - 0.9f, 0.2f),
-                    (RailRadius - 0.9f, 0)
-                ),
-                24,
-                (band, _) => band is 2 or 4 ? Walnut : Beech,
-                capped: false
-            )
-        )
-        {
-            Enliven = stand =>
-                Spinners.Add(stand, Train, new Vector3(0, 0.2f, 0), degreesPerSecond: 50, RotationAxis.Yaxis),
-        };
 
     /// <summary>Rings until someone gets up.</summary>
     public static Prop AlarmClock { get; } =
@@ -85,7 +56,7 @@ internal static class Gadgets
                         new renk_degis
                         {
                             deger = 1.2f,
-                            renk = [Palette.Yellow, Palette.Orange, Palette.Pink, Palette.Lime],
+                            renk = [Palette.Yellow, Palette.Orange, Palette.Pink, Palette.LampLight],
                         }
                     ),
         };
@@ -117,44 +88,6 @@ internal static class Gadgets
             Enliven = stand =>
                 Broadcasts.AddScreenSaver(stand, new Vector3(0, 2.3f, 1.83f), new Vector2(6.4f, 3.2f)),
         };
-
-    private static void DrawTrain(MeshBuilder kit)
-    {
-        for (var wagon = 0; wagon < 5; wagon++)
-        {
-            using var around = kit.Turned(0, -WagonPitch * wagon, 0);
-            using var onRails = kit.At(0, 0, RailRadius);
-            kit.Box(new(0, 0.55f, 0), new(2.8f, 0.35f, 1.2f), Beech);
-            kit.BothEnds(() =>
-                kit.Tube(
-                    new(0.8f, 0.42f, -0.75f),
-                    new(0.8f, 0.42f, 0.75f),
-                    0.44f,
-                    wagon == 0 ? Palette.Red : Palette.Navy,
-                    sides: 8
-                )
-            );
-            if (wagon == 0)
-                DrawEngine(kit);
-            else if (wagon % 2 == 0)
-                kit.Tube(new(-1.2f, 1.35f, 0), new(1.2f, 1.35f, 0), 0.66f, Hue(wagon), sides: 8);
-            else
-            {
-                kit.Box(new(0, 1.35f, 0), new(2.4f, 1.3f, 1.25f), Hue(wagon * 5));
-                kit.Box(new(0, 2.05f, 0), new(2.7f, 0.2f, 1.5f), Paper);
-                kit.BothEnds(() => kit.Box(new(0.55f, 1.5f, 0), new(0.65f, 0.55f, 1.3f), Palette.Glint));
-            }
-        }
-    }
-
-    private static void DrawEngine(MeshBuilder kit)
-    {
-        kit.Tube(new(-0.3f, 1.3f, 0), new(1.35f, 1.3f, 0), 0.62f, Palette.Green, sides: 10);
-        kit.Tube(new(0.9f, 1.8f, 0), new(0.9f, 2.7f, 0), 0.2f, Palette.Yellow, sides: 8, endRadius: 0.4f);
-        kit.Box(new(-0.8f, 1.55f, 0), new(1.15f, 1.7f, 1.25f), Palette.Red);
-        kit.Box(new(-0.8f, 1.85f, 0), new(0.65f, 0.6f, 1.3f), Palette.Glint);
-        kit.Box(new(-0.8f, 2.5f, 0), new(1.5f, 0.22f, 1.5f), Palette.Blue);
-    }
 
     private static void DrawClock(MeshBuilder kit)
     {

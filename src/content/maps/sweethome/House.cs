@@ -9,7 +9,7 @@ internal static class House
     public static readonly Color Oak = Color.Hex(0xDC9C58);
 
     private const float BoardWidth = 2,
-        Gap = 0.07f;
+        Gap = 0.09f;
 
     private static readonly Color Haze = Color.Hex(0xFFEBCF);
     private static readonly Color[] Boards =
@@ -33,8 +33,8 @@ internal static class House
             FogDensity = 0.0045f,
             FogStart = 14,
             FogLimit = 0.8f,
-            AmbientSky = new(0.5f, 0.48f, 0.54f),
-            AmbientGround = new(0.46f, 0.36f, 0.3f),
+            AmbientSky = new(0.52f, 0.51f, 0.58f),
+            AmbientGround = new(0.58f, 0.48f, 0.42f),
         };
 
     public static Landscape Floor { get; } =
@@ -99,7 +99,7 @@ internal static class House
                     Scale = (0.65f, 0.9f),
                     ClaimsRoom = true,
                 },
-                new(-4.5f, 7, 700, Clutter.Grain) { Turn = 0 },
+                new(-4.5f, 6, 420, Clutter.Grain) { Turn = 0 },
             ],
         };
 
@@ -146,7 +146,12 @@ internal static class House
                 }
             );
             if (edge is > -8 and < 12)
-                rows.Add(Edge(edge + BoardWidth - Gap) with { Stripes = new(BoardLengths[0], [Walnut]) });
+                rows.Add(
+                    Edge(edge + BoardWidth - Gap) with
+                    {
+                        Stripes = new(BoardLengths[0], [Oak.Shaded(0.74f)]),
+                    }
+                );
         }
         return [.. rows, Edge(Track.LandDepth)];
     }

@@ -40,7 +40,7 @@ internal static class SweethomeMap
                 .Plot(12, Track.LandDepth, House.Oak)
                 .Landmark(Animals.Teddies[0], 14, at: 0.57f, turn: 10, scale: 1.4f)
                 .Landmark(Gadgets.AlarmClock, 8, at: 0.79f)
-                .Landmark(Gadgets.TrainSet, 14, at: 0.9f),
+                .Landmark(ToyTrain.Circuit, 14, at: 0.9f),
             RunOut = Features
                 .RunOut.OnTrack()
                 .Landmark(Animals.Teddies[0], 14, at: 0.06f, turn: 20, scale: 1.4f)

@@ -24,7 +24,7 @@ internal static class SweethomePieces
                         .Landmark(Toys.RingStacker, 10, at: 0.3f)
                         .Landmark(Animals.Teddies[1], 11, at: 0.75f, turn: 25, scale: 1.15f),
                     Flat(20).OnTrack().Coins(6).Landmark(Gadgets.SpinningTop, 8.5f, at: 0.7f),
-                    TrackJump(10, 1.1f),
+                    TrackJump(10, 1.2f),
                     Flat(40)
                         .OnTrack()
                         .Coins(7, 0.18f)
@@ -84,7 +84,7 @@ internal static class SweethomePieces
     public static Piece CatNap { get; } =
         new(
             "Cat Nap",
-            Flat(12).Coins(4),
+            Flat(12).Taped().Coins(4),
             Flat(26).Under(Rug).Gems(7).Dodger(Lane.Near, 0.8f).Landmark(Animals.Yarn, 8),
             Rolls(42, 0.55f, 3).Under(Rug).Coins(7, 0.3f).Gems(6, 0.75f).Littered(),
             Flat(34)
@@ -100,7 +100,7 @@ internal static class SweethomePieces
                 .Beside(Animals.Yarn, 9.5f)
                 .Beside(Furniture.Slipper, 10, at: 0.95f),
             Flat(20).Under(Rug).Coins(6).Landmark(Animals.Yarn, 9),
-            Flat(12).Gems(5)
+            Flat(12).Taped().Gems(5)
         );
 
     public static Piece Breakfast { get; } =
@@ -148,21 +148,21 @@ internal static class SweethomePieces
             Flat(14).Gems(5).Studio(),
             Pencils(7).Coins(7).Studio().Landmark(Clutter.PencilCup, 9),
             Flat(22).Gems(6).Studio(),
-            RulerJump(7.5f),
+            RulerJump(6),
             CardSlide().Coins(4),
             Flat(36).Coins(4, 0.12f).Gems(7, 0.65f).Studio(),
             OpenBook().Coins(6).Landmark(Clutter.PencilCup, 9),
             Flat(22).Gems(7).Studio(),
-            RulerJump(6),
+            RulerJump(4.5f),
             CardSlide(),
-            Flat(38).Coins(6, 0.13f).Shake(0.3f).Trinkets(0.8f).Studio()
+            Flat(40).Coins(6, 0.15f).Shake(0.3f).Trinkets(0.8f).Studio()
         );
 
     public static Piece MusicRoom { get; } =
         new(
             "Music Room",
             [
-                Flat(12).Coins(4),
+                Flat(12).Taped().Coins(4),
                 .. Over(
                     Runner,
                     Flat(12).Gems(5).Landmark(Toys.Drum, 9),
@@ -179,14 +179,14 @@ internal static class SweethomePieces
                         .Lined(Dominoes)
                         .Landmark(Toys.Drum, 10, at: 0.7f)
                 ),
-                Flat(12).Coins(4),
+                Flat(12).Taped().Coins(4),
             ]
         );
 
     public static Piece LieIn { get; } =
         new(
             "Lie-in",
-            Flat(12).Gems(5),
+            Flat(12).Taped().Gems(5),
             Flat(14).Under(Quilt).Coins(5).Landmark(Gadgets.AlarmClock, 8.5f, at: 0.8f),
             Hill(54, 3)
                 .Bedding()
@@ -204,7 +204,7 @@ internal static class SweethomePieces
                 .Beside(Gadgets.AlarmClock, 9.5f, at: 0.67f)
                 .Beside(Animals.Teddies[2], 10, at: 0.9f),
             Flat(14).Bedding().Beside(Gadgets.NightLight, 9),
-            Flat(14).Gems(4).Landmark(Furniture.Slipper, 8)
+            Flat(14).Taped().Gems(4).Landmark(Furniture.Slipper, 8)
         );
 
     public static Piece BigJump { get; } =
@@ -214,7 +214,7 @@ internal static class SweethomePieces
             Boost().OnTrack().Gems(5).Lined(Dominoes),
             Flat(24).OnTrack().Coins(6).Landmark(Gadgets.Television, 12, at: 0.6f, turn: 25),
             Climb(36, 2.4f).OnTrack().Gems(7).Landmark(Gadgets.Fan, 10, at: 0.3f, turn: 30),
-            TrackJump(10, 0.7f),
+            TrackJump(11, 1.15f),
             Drop(50, 2.4f)
                 .OnTrack()
                 .Coins(8, 0.15f)
@@ -234,12 +234,12 @@ internal static class SweethomePieces
         feature
             .Plot(Quilt.NearZ, Quilt.FarZ, House.Oak)
             .Spread(-2.4f, -1.8f, 3.5f, Clutter.Button, Clutter.Brick, Clutter.Marble, Clutter.Domino)
-            .Spread(6, 7, 9, Toys.Block, Clutter.Crayon, Toys.Duck, Clutter.Die);
+            .Spread(6, 7, 9, Toys.Block, Clutter.Crayon, Toys.BigBrick, Clutter.Die);
 
     private static Feature Bedding(this Feature feature) => feature.Under(Quilt).Littered();
 
     private static Feature TrainSet(this Feature feature, float at) =>
-        feature.Landmark(Gadgets.TrainSet, 13, at).Landmark(Toys.BlockPile, 13, at, turn: 20);
+        feature.Landmark(ToyTrain.Circuit, 13, at).Landmark(Toys.BlockPile, 13, at, turn: 20);
 
     private static Feature Pantry(this Feature feature) =>
         feature

@@ -43,7 +43,10 @@ internal static class Toys
                 }
             },
             variants: 6
-        );
+        )
+        {
+            Enliven = FloorShade.Of(3),
+        };
 
     /// <summary>A brick big enough to build a wall from.</summary>
     public static Prop BigBrick { get; } =
@@ -66,7 +69,10 @@ internal static class Toys
                         Clutter.DrawBrick(kit, dice.Pick(Rainbow), level < top - 2 ? 3 : 2);
                 }
             }
-        );
+        )
+        {
+            Enliven = FloorShade.Of(1.8f),
+        };
 
     public static Prop Castle { get; } = new(DrawCastle);
 
@@ -80,7 +86,10 @@ internal static class Toys
                     kit.Ring(1.25f - ring * 0.18f, 0.38f, Paint.Grounded(Hue(5 - ring), 0.85f));
             }
             kit.Ball(new(0, 4.65f, 0), 0.5f, Palette.Yellow);
-        });
+        })
+        {
+            Enliven = FloorShade.Of(2.5f),
+        };
 
     public static Prop BeachBall { get; } =
         new(
@@ -97,7 +106,10 @@ internal static class Toys
                         band is 0 or 8 || side / 3 % 2 == 0 ? Palette.White : Hue(side / 6 * 5 / 2)
                 );
             }
-        );
+        )
+        {
+            Enliven = FloorShade.Of(2),
+        };
 
     public static Prop Skittle { get; } =
         new(kit =>
@@ -161,7 +173,10 @@ internal static class Toys
                     kit.Ball(new(0.5f, 2.55f, -0.6f), 0.27f, Palette.Red, detail: 0);
                 });
             }
-        );
+        )
+        {
+            Enliven = FloorShade.Of(2.8f),
+        };
 
     public static Prop Rocket { get; } =
         new(kit =>
@@ -196,7 +211,10 @@ internal static class Toys
             );
             kit.Disc(new(0, 3, -1.1f), 0.52f, Palette.Gold);
             kit.Disc(new(0, 3, -1.12f), 0.38f, Palette.Glass);
-        });
+        })
+        {
+            Enliven = FloorShade.Of(2.2f),
+        };
 
     public static Prop Duck { get; } =
         new(kit =>
@@ -206,7 +224,10 @@ internal static class Toys
             kit.Plump(new(-0.5f, 2, 0), new(0.72f), Palette.Yellow);
             kit.Plump(new(-1.25f, 1.85f, 0), new(0.45f, 0.15f, 0.38f), Palette.Orange, detail: 0);
             kit.BothSides(() => kit.Ball(new(-0.85f, 2.2f, 0.54f), 0.11f, Palette.Navy, detail: 0));
-        });
+        })
+        {
+            Enliven = FloorShade.Of(1.8f),
+        };
 
     private static void DrawBlock(MeshBuilder kit, char letter, Color color)
     {
