@@ -11,7 +11,8 @@ public static class MultiplayerNotice
     {
         var holder = screen.AddGroup("MultiplayerNotice");
         var notice = holder.Add(new PanelSettings(screen.Scene, "NOTICE").Connect(new multi_panel_kapat()));
-        var dialog = holder.AddDialog("NoticePanel", "ONLINE DUELS", 1040, 640);
+        var hasServer = WebAddress.From(notice.LoginPHP_URL) is not null;
+        var dialog = holder.AddDialog("NoticePanel", "ONLINE DUELS", 1040, hasServer ? 640 : 556);
         notice.panel_multi = dialog.Root;
 
         var well = dialog.Body.AddWell("Well", At.TopBand(96, 270, 44));

@@ -185,6 +185,23 @@ public sealed class DuelTests : RaceTest
     }
 
     [Fact]
+    public void CoinsCountForThePlayersTruckAlone()
+    {
+        Driver.Match().WaitForDuelGo();
+        var place = Driver
+            .Scene.FindAll<coin>()
+            .Select(coin => coin.Owner.Position)
+            .Where(place => place.Z < 1)
+            .MinBy(place => place.X);
+        Driver.Carry(Driver.DuelRival, place.X);
+        Driver.Play(1.5f);
+        Assert.Equal(0, Race.puan);
+        Driver.Carry(Race.player!, place.X);
+        Driver.Play(1.5f);
+        Assert.True(Race.puan >= 10);
+    }
+
+    [Fact]
     public void OneEmojiShowsAtATimeForSixSeconds()
     {
         Driver.Match().WaitForDuelGo().PressEach("Emojis", "Close emojis", "Emojis", "Cool");
