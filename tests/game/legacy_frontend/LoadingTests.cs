@@ -46,6 +46,21 @@ public sealed class LoadingTests : LegacyTest
         Assert.InRange(Stored(Keys.Record(map)), 5, 100);
     }
 
+    [Fact]
+    public void TheRacesCoverAllFiveMapsAndAreHeardEvenBeforeTheMenusFirstStart()
+    {
+        Driver.Start("village");
+        Assert.True(Driver.Race.ses_efekt[0].Volume > 0);
+        var maps = new SortedSet<int> { Driver.Race.Scene_val };
+        for (var scene = 3; scene <= 8; scene++)
+        {
+            Driver.Game.Scenes.Load(scene);
+            Driver.Frames(3);
+            maps.Add(Driver.Race.Scene_val);
+        }
+        Assert.Equal([1, 2, 3, 4, 5], maps);
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(1, 36)]
