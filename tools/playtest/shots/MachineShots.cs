@@ -9,7 +9,7 @@ internal sealed class MachineShots : IShotList
         [
             new("pistons", driver => driver.Start(PistonShow.Name).Play(2)),
             new("pistons-dancing", driver => AtShow(driver, "SEESAW", "Next wheels", "Online").Play(0.9f)),
-            new("pistons-ranks", driver => AtShow(driver, "Ranks").Play(1)),
+            new("pistons-ranks", driver => AtShow(driver, "Ranks").Play(2)),
             new("excavator", driver => driver.Start(ExcavatorSite.Name).Play(0.5f)),
             new("excavator-reaching", driver => Dig(driver, Key.W, slide: 1, bucket: -1)),
             new("excavator-digging", driver => Dig(driver, Key.S, slide: -1, bucket: 1)),
@@ -18,10 +18,18 @@ internal sealed class MachineShots : IShotList
             new("ball", driver => driver.Start(BallCourt.Name).Play(0.5f)),
             new("ball-won", driver => driver.Start(BallCourt.Name).RollIntoEveryCoin()),
             new("workshop", driver => driver.Start(Workshop.Name).Play(2)),
-            new("workshop-rockfall", driver => driver.Start(Workshop.Name).DriveWorkshopTruckTo(26)),
-            new("workshop-roadblock", driver => driver.Start(Workshop.Name).DriveWorkshopTruckTo(58)),
-            new("workshop-jump", driver => driver.Start(Workshop.Name).DriveWorkshopTruckTo(77)),
+            new("workshop-rockfall", driver => driver.Start(Workshop.Name).DriveWorkshopTruckTo(23)),
+            new("workshop-roadblock", driver => driver.Start(Workshop.Name).DriveWorkshopTruckTo(54)),
+            new("workshop-depot", driver => driver.Start(Workshop.Name).DriveWorkshopTruckTo(73)),
+            new("workshop-jump", driver => driver.Start(Workshop.Name).DriveWorkshopTruckTo(95)),
+            new("workshop-lost", RamTheTrolley),
         ];
+
+    private static void RamTheTrolley(GameDriver driver)
+    {
+        driver.Start(Workshop.Name).Hold(Key.W, 1.7f);
+        driver.Play(2);
+    }
 
     private static GameDriver AtShow(GameDriver driver, params string[] buttons)
     {

@@ -8,6 +8,10 @@ public sealed class Gui
 {
     private const int CanvasOrder = 90;
     private const float LineHeight = 1.25f;
+
+    /// <summary>The room that a label with a size of its own leaves around its text, as a share of that size.</summary>
+    private const float LabelInset = 0.45f;
+
     private static readonly Color Ink = Color.Hex(0x14203A);
     private static readonly Color PlainBox = new(0, 0, 0, 0.55f);
     private static readonly Color PlainButton = new(0.25f, 0.28f, 0.35f);
@@ -37,7 +41,7 @@ public sealed class Gui
 
     public void Label(GuiArea area, string text, GuiStyle style = default)
     {
-        var label = Next(GuiWidgetKind.Label, area);
+        var label = Next(GuiWidgetKind.Label, area.Grown(-LabelInset * style.FontSize ?? 0));
         label.Text.Color = style.Color ?? Color.White;
         label.Text.Outline = style.Color is null ? null : Ink;
         label.Text.Alignment = style.Alignment ?? new Vector2(0, Skin.LabelLevel);

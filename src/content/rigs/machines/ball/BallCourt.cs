@@ -1,4 +1,5 @@
 using TwinRuts.Content.Art;
+using TwinRuts.Content.Art.Ui;
 using TwinRuts.Content.Maps;
 using TwinRuts.Content.Sound;
 using TwinRuts.Game.Samples;
@@ -14,6 +15,10 @@ public static class BallCourt
     private const float Kerb = 0.4f;
     private const float CoinHeight = 0.65f;
 
+    private static readonly GuiSkin Skin = new(Plates.Matt(Tone.Navy, 34), Plates.Glossy(Tone.Blue, 36))
+    {
+        BoxRim = 10,
+    };
     private static readonly Color[] Gores =
     [
         Palette.Red,
@@ -30,9 +35,9 @@ public static class BallCourt
     /// <summary>Where a coin may lie in its quarter of the court.</summary>
     private static readonly Vector3[] CoinSpots =
     [
-        new(3.4f, CoinHeight, 3.2f),
-        new(1.6f, CoinHeight, 3.4f),
-        new(3.4f, CoinHeight, 1.6f),
+        new(2.8f, CoinHeight, 2.8f),
+        new(1.4f, CoinHeight, 3.1f),
+        new(3.1f, CoinHeight, 1.4f),
     ];
 
     public static void Build(Scene scene)
@@ -51,7 +56,7 @@ public static class BallCourt
 
         var ball = AddBall(scene);
         RigSetting
-            .AddCamera(scene, new(0, 5.2f, -10), new(0, 0.4f, 1.2f))
+            .AddCamera(scene, new(0, 5.6f, -11.5f), new(0, 0.9f, 0.5f))
             .Add(new CameraController { Ball = ball });
         RigScreen.Add(scene, "BALL", "Hold the arrows to roll into all four coins.");
     }
@@ -63,7 +68,7 @@ public static class BallCourt
         ball.Add(new MeshRenderer(Ball, Materials.Painted));
         ball.Add(new SphereCollider());
         ball.Add(new RigidBody { Drag = 0.5f, AngularDrag = 1 });
-        ball.Add(new BallController { Speed = 9, Skin = RigScreen.Skin with { UnitsPerPixel = null } });
+        ball.Add(new BallController { Speed = 9, Skin = Skin });
         ball.Add(new Chime(ball.AddSound(Sounds.Coin)));
         return ball;
     }

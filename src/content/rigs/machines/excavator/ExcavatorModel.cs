@@ -185,9 +185,9 @@ internal static class ExcavatorModel
         DrawPin(kit, default, 0.42f);
         foreach (var turn in (float[])[0, 180])
         {
-            using var side = kit.At(new Vector3(1.55f, 0.02f, 0), new Vector3(0, turn, 0));
+            using var side = kit.At(new Vector3(1.95f, 0.01f, 0), new Vector3(0, turn, 0));
             using var face = kit.At(0, 0, -0.28f);
-            kit.Text("TWIN RUTS", 0.26f, Palette.Charcoal);
+            kit.Text("RUTS", 0.4f, Palette.Charcoal);
         }
     }
 

@@ -19,7 +19,7 @@ public static class ExcavatorSite
     {
         RigSetting.AddYard(scene);
         RigSetting
-            .AddCamera(scene, new(0, 3.1f, -7.6f), new(0, 1.55f, 1))
+            .AddCamera(scene, new(-0.2f, 2.9f, -7), new(-0.2f, 1.9f, 1))
             .Add(
                 new CameraShake
                 {
@@ -63,13 +63,13 @@ public static class ExcavatorSite
     private static void AddProps(SceneObject site)
     {
         site.AddModel("Works", Works);
-        site.AddBarrels(Machine + new Vector3(3.1f, 0, 2.1f), rows: 3);
-        site.AddBarrels(Machine + new Vector3(-3.4f, 0, 1.2f), rows: 3);
-        foreach (var (x, z) in ((float, float)[])[(2.7f, -0.7f), (3.1f, -1.1f), (2.6f, -1.3f), (3.3f, -0.5f)])
+        site.AddBarrels(Machine + new Vector3(2.4f, 0, 2.6f), rows: 2);
+        site.AddBarrels(Machine + new Vector3(-3.1f, 0, 1.7f), rows: 3);
+        foreach (var (x, z) in ((float, float)[])[(2.9f, -0.5f), (3.3f, -0.6f), (3.05f, -0.9f), (3.5f, -1)])
             site.AddBoulder(Machine + new Vector3(x, 0.2f, z), 0.2f)
                 .Add(new RigidBody { Mass = 12, AngularDrag = 8 });
-        foreach (var x in (float[])[-3.4f, -2.4f, 3.6f])
-            site.AddCone(x, -1.2f);
+        foreach (var x in (float[])[-3.3f, -2.5f, 3.5f])
+            site.AddCone(x, -0.4f);
     }
 
     private static void DrawWorks(MeshBuilder kit)

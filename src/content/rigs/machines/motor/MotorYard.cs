@@ -29,15 +29,15 @@ public static class MotorYard
         var buggy = AddBuggy(scene);
         var yard = scene.AddRoot("Course");
         AddBounds(yard);
-        for (var x = -2f; x < 9; x += 3.5f)
-            yard.AddCone(x, -1.5f);
-        yard.AddBarrels(new(3.2f, 0, 4), rows: 3);
+        for (var x = -2f; x < 15; x += 4)
+            yard.AddCone(x, -1.8f);
+        yard.AddBarrels(new(2.9f, 0, 4), rows: 3);
         WreckingBall.Add(scene);
         AddRival(scene);
 
-        var focus = buggy.Position + new Vector3(2.5f, 0.4f, 1.5f);
+        var focus = buggy.Position + new Vector3(2.2f, 0.5f, 1.5f);
         RigSetting
-            .AddCamera(scene, focus + new Vector3(-1, 3.6f, -10), focus)
+            .AddCamera(scene, focus + new Vector3(-2, 3.1f, -9.2f), focus)
             .Add(new CameraController { Ball = buggy });
         RigScreen.Add(
             scene,
@@ -51,7 +51,7 @@ public static class MotorYard
 
     private static SceneObject AddBuggy(Scene scene)
     {
-        var buggy = new BareTruck(scene, Buggy, driver: 2, new(-6, 0, -0.5f));
+        var buggy = new BareTruck(scene, Buggy, driver: 2, new(-5, 0, -1));
         var front = buggy.Wheels[2..];
         foreach (var joint in front.Select(wheel => wheel.Get<ConfigurableJoint>()))
         {
@@ -82,7 +82,7 @@ public static class MotorYard
 
     private static void AddRival(Scene scene)
     {
-        var rival = scene.AddRoot("Rival", new(13, 0, 1));
+        var rival = scene.AddRoot("Rival", new(7, 0, 3.4f));
         rival.LocalEulerAngles = new Vector3(0, 140, 0);
         rival.Tag = OnColl.RivalTag;
         rival.AddStanding("Flag", Flag, new(-0.9f, 0.9f, 0));

@@ -13,7 +13,7 @@ public static class PistonShow
     public const string Name = "pistons";
 
     private const int HotRod = 4;
-    private const float PanelWidth = 380;
+    private const float PanelWidth = 360;
 
     public static void Build(Scene scene)
     {
@@ -43,8 +43,8 @@ public static class PistonShow
 
     private static void AddCamera(Scene scene)
     {
-        var focus = scene.AddRoot("Focus", new(0, 1.15f, 0));
-        var camera = RigSetting.AddCamera(scene, new(1.7f, 2.1f, -4.7f), focus.Position);
+        var focus = scene.AddRoot("Focus", new(0, 1.1f, 0));
+        var camera = RigSetting.AddCamera(scene, new(1.3f, 2.2f, -5.4f), focus.Position);
         var orbit = camera.Add(
             new bl_CameraOrbitx
             {
@@ -62,7 +62,7 @@ public static class PistonShow
 
     private static void AddDances(SceneObject canvas, pistollar show)
     {
-        var spot = At.Left(28, -10, PanelWidth, 560);
+        var spot = At.BottomLeft(28, 120, PanelWidth, 500);
         var panel = canvas.AddPanel("Dances", spot);
         panel.Add(
             new MenuDrift
@@ -77,9 +77,11 @@ public static class PistonShow
         show.test3_buton = AddDance(2, "SEESAW", show.test3);
         show.test4_buton = AddDance(3, "WAVE", show.test4);
 
-        var sign = canvas.AddTitle("Show time", "SHOW TIME!", At.Top(0, 130, 700, 110), 84).Owner.Hidden();
-        sign.Add(new yanson());
-        sign.Add(new izle());
+        var sign = canvas.AddPlate("Show time", At.Top(0, 28, 560, 88), Tone.Red).Hidden();
+        sign.AddTitle("Words", "SHOW TIME!", At.Fill(84, 8, 84, 10), 52);
+        foreach (var end in (Spot[])[At.Left(18, 0, 60, 60), At.Right(18, 0, 60, 60)])
+            sign.AddImage("Star", Icons.Star, end).Owner.Add(new GradientEffect()).Owner.Add(new yanson());
+
         panel.Add(new LockedLook(panel.GetAllBelow<Button>(), sign));
 
         SceneObject AddDance(int row, string dance, Action start) =>
@@ -87,7 +89,7 @@ public static class PistonShow
                 .AddButton(
                     dance,
                     dance,
-                    At.Bottom(0, 28, PanelWidth - 56, 98).InColumn(row, 4, 14),
+                    At.Bottom(0, 28, PanelWidth - 56, 86).InColumn(row, 4, 12),
                     Tone.Green,
                     start,
                     Icons.Play
@@ -97,7 +99,7 @@ public static class PistonShow
 
     private static void AddWheelShop(SceneObject canvas, SceneObject truck)
     {
-        var panel = canvas.AddPanel("Wheels", At.Right(28, -10, PanelWidth, 330));
+        var panel = canvas.AddPanel("Wheels", At.BottomRight(28, 120, PanelWidth, 330));
         panel.AddTitle("Heading", "WHEELS", At.TopBand(22, 60), 46, Tone.Gold);
         var spare = StandingTruck
             .Build(truck.Parent!, TruckCatalogue.All[HotRod].Model, "Race truck")

@@ -15,8 +15,8 @@ internal static class PistonStage
 
     private const float DeckHeight = 0.3f,
         PadHeight = 0.55f;
-    private const float Length = 4.4f,
-        Depth = 2.8f;
+    private const float Length = 3.8f,
+        Depth = 2.4f;
 
     private static readonly Mesh Deck = MeshBuilder.Lazy(DrawDeck);
     private static readonly Mesh Piston = MeshBuilder.Lazy(DrawPiston);
@@ -50,7 +50,7 @@ internal static class PistonStage
         return (show, truck);
     }
 
-    private static Vector3 LampPost(float side) => new(side * (Length / 2 - 0.2f), 2.35f, Depth / 2 - 0.2f);
+    private static Vector3 LampPost(float side) => new(side * (Length / 2 - 0.2f), 2.75f, Depth / 2 - 0.2f);
 
     private static SceneObject AddPiston(SceneObject stage, int wheel)
     {
@@ -72,15 +72,15 @@ internal static class PistonStage
         onlookers.Add(new yerlesim_araba());
         onlookers.Add(new yerlesim_kar());
         StandingTruck.Build(
-            Place(nameof(yerlesim_araba.yerles_sol_araba), -4.6f, 4.4f, 30),
+            Place(nameof(yerlesim_araba.yerles_sol_araba), -6.6f, 5.2f, 25),
             TruckCatalogue.All[3].Model
         );
         StandingTruck.Build(
-            Place(nameof(yerlesim_araba.yerles_sag_araba), 6.2f, 3, 150),
+            Place(nameof(yerlesim_araba.yerles_sag_araba), 3.9f, 5.4f, 155),
             TruckCatalogue.All[5].Model
         );
-        AddFan(Place(nameof(yerlesim_kar.yerles_sol_kar), -3, 1.8f, 50), driver: 1);
-        AddFan(Place(nameof(yerlesim_kar.yerles_sag_kar), 3.3f, 1.6f, 125), driver: 4);
+        AddFan(Place(nameof(yerlesim_kar.yerles_sol_kar), -3.2f, 1.4f, 55), driver: 1);
+        AddFan(Place(nameof(yerlesim_kar.yerles_sag_kar), 2.5f, 1.2f, 120), driver: 4);
 
         SceneObject Place(string name, float x, float z, float turn)
         {

@@ -50,6 +50,10 @@ internal static class ShortCuts
             row.AddImage("Mark", Icons.GreenTick, At.Right(20, 0, 64, 64));
         }
         list.Add(new rank_acma());
+        dialog
+            .Body.AddImage("Trophy", Icons.Trophy, At.TopLeft(-36, -66, 130, 130))
+            .Owner.Tilted(14)
+            .Add(new izle());
         return dialog.Root;
     }
 

@@ -10,8 +10,8 @@ using static TwinRuts.Content.Maps.Features;
 
 namespace TwinRuts.Content.Rigs;
 
-/// <summary>The workshop's lane: a level crossing, a checkpoint, two rockfalls, a boulder that gives way and a pit.</summary>
-internal sealed class ProvingLane(ShakeTrigger shake, Dialog lost)
+/// <summary>The workshop's lane: a level crossing, a checkpoint, two rockfalls, a boulder that gives way, the depot and a pit.</summary>
+internal sealed class ProvingLane(ShakeTrigger shake, SceneObject pumpkin, Dialog lost)
 {
     private const float TrolleyTravel = 2.5f;
 
@@ -25,9 +25,11 @@ internal sealed class ProvingLane(ShakeTrigger shake, Dialog lost)
             Rolls(16, 0.35f, 2).Signed(Sign.Danger).With(site => AddRockfall(site, new tas_trigger1())),
             Flat(14).With(site => AddRockfall(site, new tas_kapat())),
             Flat(18).With(AddRoadblock),
+            Flat(18).With(AddDepot),
             Ramp(8, 0.8f),
             Pit(4, 1).With(AddPitfall),
             Flat(22).With(site => AddCheckpoint(site, "FINISH")),
+            Flat(16),
         ];
 
     private static SceneObject AddTrigger(Site site, float x)
@@ -43,15 +45,7 @@ internal sealed class ProvingLane(ShakeTrigger shake, Dialog lost)
         var middle = site.OnRoad(site.X(0.55f), 2);
         site.Place(Rails, middle);
         var trolley = site.Add("Trolley", middle + new Vector3(0, 0.35f, -TrolleyTravel));
-        trolley.AddModel("Model", Trolley);
-        trolley.Add(
-            new BoxCollider
-            {
-                Size = new(1.2f, 1.1f, 1.5f),
-                Centre = new(0, 0.45f, 0),
-                Material = new() { DynamicFriction = 0 },
-            }
-        );
+        AddTrolleyHull(trolley);
         trolley.Add(new RigidBody { Mass = 1, RotationFrozen = true });
         trolley.Add(
             new ConfigurableJoint
@@ -64,13 +58,35 @@ internal sealed class ProvingLane(ShakeTrigger shake, Dialog lost)
         trolley.Add(new platformMove());
     }
 
-    private static void AddCheckpoint(Site site, string word)
+    /// <summary>
+    /// The push suits a body of a kilogram, from which a truck would spring back. So a wider, unyielding shell takes
+    /// a knock from the road, and the body's own longer box stops the trolley at a truck that stands on the rails.
+    /// </summary>
+    private static void AddTrolleyHull(SceneObject trolley)
+    {
+        var shell = trolley.AddModel("Shell", Trolley);
+        shell.Add(new RigidBody { Kinematic = true });
+        shell.Add(Hull(width: 1.2f, length: 1.3f));
+        trolley.Add(Hull(width: 1.14f, length: 1.5f));
+        trolley.Layer = shell.Layer = Layers.Loose;
+        trolley.Scene.Physics.IgnoreCollisions(Layers.Loose, Layers.Loose);
+
+        static BoxCollider Hull(float width, float length) =>
+            new()
+            {
+                Size = new(width, 0.9f, length),
+                Centre = new(0, 0.35f, 0),
+                Material = new() { DynamicFriction = 0 },
+            };
+    }
+
+    private static SceneObject AddCheckpoint(Site site, string word)
     {
         Gates.AddLine(site, site.X(0.6f));
         Gates.AddGantry(site, site.X(0.6f), word);
         var line = AddTrigger(site, site.X(0.6f));
         line.AddSound(Sounds.Checkpoint);
-        line.Add(new checkpoint());
+        return line.Add(new checkpoint()).Owner;
     }
 
     private static void AddRoadblock(Site site)
@@ -95,7 +111,7 @@ internal sealed class ProvingLane(ShakeTrigger shake, Dialog lost)
                 );
         }
         var block = site.Add("Roadblock", foot).AddBoulder(Vector3.UnitY * 0.8f, 1.1f);
-        AddTrigger(site, site.X(0.3f)).Add(new level7taskapat { level7tas = block, level7sol = rubble });
+        AddTrigger(site, site.X(0.42f)).Add(new level7taskapat { level7tas = block, level7sol = rubble });
     }
 
     private static void DrawRails(MeshBuilder kit)
@@ -140,6 +156,14 @@ internal sealed class ProvingLane(ShakeTrigger shake, Dialog lost)
         var bottom = site.Add("Pit bottom", site.OnRoad(site.X(0.5f)));
         bottom.Add(new BoxCollider { IsTrigger = true, Size = new(1.5f, 1.8f, Track.Width) });
         bottom.Add(new kaybettin { KaybetPanel = lost.Body, KaybetPanelbg = lost.Root });
+    }
+
+    private void AddDepot(Site site)
+    {
+        var thanks = site.Add("Delivered", default).Hidden();
+        thanks.AddCue(Sounds.Win);
+        thanks.AddBanner("DELIVERED!", new puan_gecis_2());
+        AddCheckpoint(site, "DEPOT").Add(new level7taskapat { level7tas = pumpkin, level7sol = thanks });
     }
 
     /// <summary>A falling rock's landing, heard and felt.</summary>

@@ -19,7 +19,7 @@ public static class Workshop
 
     /// <summary>The roof rack's inner length and width, and the height of its rails.</summary>
     private const float Rack = 0.66f,
-        Rail = 0.2f;
+        Rail = 0.13f;
 
     private static readonly Mesh RoofRack = MeshBuilder.Lazy(DrawRack);
 
@@ -29,14 +29,14 @@ public static class Workshop
         var canvas = RigScreen.Add(
             scene,
             "WORKSHOP",
-            "Carry the pumpkin to the finish. Mind the trolley!",
+            "Mind the trolley, deliver the pumpkin, jump the pit.",
             new KeyHint("DRIVE", Key.W),
             new KeyHint("REVERSE", Key.S)
         );
         WorkshopPanels.Add(canvas, truck.Body);
         var lost = AddLostDialog(canvas);
-        AddPumpkin(truck, lost.Root);
-        RigSetting.AddLane(scene, new ProvingLane(AddCamera(scene, truck.Chassis), lost).Features);
+        var pumpkin = AddPumpkin(truck, lost.Root);
+        RigSetting.AddLane(scene, new ProvingLane(AddCamera(scene, truck.Chassis), pumpkin, lost).Features);
     }
 
     private static BareTruck AddTruck(Scene scene)
@@ -64,15 +64,15 @@ public static class Workshop
 
     private static ShakeDemo AddCamera(Scene scene, SceneObject chassis)
     {
-        var follower = scene.AddRoot("Follower", new(-0.8f, 3, -7));
+        var follower = scene.AddRoot("Follower", new(-1.4f, 2.9f, -6.6f));
         follower.Add(new CameraController { Ball = chassis });
-        var camera = RigSetting.AddCamera(scene, follower.Position, new(1.2f, 1.1f, 0));
+        var camera = RigSetting.AddCamera(scene, follower.Position, new(1.4f, 1.1f, 0));
         camera.SetParent(follower);
         camera.Add(new Shaker());
         return camera.Add(new ShakeDemo { magn = 0.6f });
     }
 
-    private static void AddPumpkin(BareTruck truck, SceneObject lost)
+    private static SceneObject AddPumpkin(BareTruck truck, SceneObject lost)
     {
         var rack = truck.Mount.AddStanding("Roof rack", RoofRack, new(-0.2f, truck.RoofHeight + 0.08f, 0));
         rack.Add(new BoxCollider { Size = new(Rack, 0.1f, Rack), Centre = new(0, -0.05f, 0) });
@@ -81,20 +81,25 @@ public static class Workshop
             var rail = rack.AddChild("Rail");
             rail.LocalEulerAngles = new Vector3(0, 90 * side, 0);
             rail.Add(
-                new BoxCollider { Size = new(Rack, Rail, 0.1f), Centre = new(0, Rail / 2, Rack / 2 + 0.05f) }
+                new BoxCollider
+                {
+                    Size = new(Rack, Rail, 0.1f),
+                    Centre = new(0, Rail / 2, Rack / 2 + 0.05f),
+                    Material = new() { DynamicFriction = 0 },
+                }
             );
         }
 
         var pumpkin = rack.Scene.AddRoot("Pumpkin", rack.Position + Vector3.UnitY * 0.25f);
         pumpkin.AddStanding("Fruit", Farm.Pumpkin.Mesh, new(0, -0.23f, 0)).LocalScale = new Vector3(1.3f);
-        pumpkin.Add(new CylinderCollider { Radius = 0.29f, Height = 0.44f });
-        pumpkin.Add(new RigidBody { Mass = 8, AngularDrag = 2 });
-        pumpkin.Add(new bitis { AsilOyuncu = truck.Root, Kaybettin = lost });
+        pumpkin.Add(new SphereCollider { Radius = 0.24f });
+        pumpkin.Add(new RigidBody { Mass = 8, AngularDrag = 12 });
+        return pumpkin.Add(new bitis { AsilOyuncu = truck.Root, Kaybettin = lost }).Owner;
     }
 
     private static Dialog AddLostDialog(SceneObject canvas)
     {
-        var dialog = canvas.AddDialog("Lost", "DELIVERY FAILED", 900, 440, Tone.Red);
+        var dialog = canvas.AddDialog("Lost", "RUN OVER", 900, 440, Tone.Red);
         dialog.Root.AddCue(Sounds.Lose);
         dialog.Body.AddCaption(
             "Advice",

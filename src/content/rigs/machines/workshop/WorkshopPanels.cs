@@ -55,7 +55,13 @@ internal static class WorkshopPanels
     /// <summary>It lies within the corner that <see cref="sil"/> listens to, on a screen of any shape.</summary>
     private static void AddSteeringWheel(SceneObject canvas)
     {
-        var corner = canvas.AddGroup("Wheel corner", At.BottomLeft(0, 0, 400, 400));
+        var corner = canvas.AddGroup(
+            "Wheel corner",
+            At.BottomLeft(200, 200, 400, 400) with
+            {
+                Pivot = new(0.5f),
+            }
+        );
         corner.Add(new Canvas { Order = -1 });
         var wheel = corner.AddImage("Steering wheel", SteeringWheel, At.Centre(-10, -20, 300, 300)).Owner;
         var steering = wheel.Add(new sil { can = corner, hataPayi = 1 });
