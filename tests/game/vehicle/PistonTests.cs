@@ -79,15 +79,9 @@ public sealed class PistonTests : IDisposable
     }
 
     [Fact]
-    public void AskingForADuelDoesNotTurnTheShortCutRaceIntoOne()
+    public void TheRaceButtonLeadsToTheFirstMap()
     {
-        driver.Play(1);
-        driver.Press("Online");
-        Assert.True(driver.Shows("Nobody is online"));
-        driver.Play(5.1f);
-
-        Assert.False(driver.Shows("Nobody is online"));
-        Assert.False(driver.Store.IsOnlineDuel);
+        driver.Frames();
         driver.Press("Race");
         driver.Play(1);
         Assert.Equal(SceneIndex.Village, driver.Scene.BuildIndex);

@@ -8,7 +8,7 @@ internal sealed class MachineShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("pistons", driver => driver.Start(PistonShow.Name).Play(2)),
-            new("pistons-dancing", driver => AtShow(driver, "SEESAW", "Next wheels", "Online").Play(0.9f)),
+            new("pistons-dancing", driver => AtShow(driver, "SEESAW", "Next wheels").Play(0.9f)),
             new("pistons-ranks", driver => AtShow(driver, "Ranks").Play(2)),
             new("excavator", driver => driver.Start(ExcavatorSite.Name).Play(0.5f)),
             new("excavator-reaching", driver => Dig(driver, Key.W, slide: 1, bucket: -1)),

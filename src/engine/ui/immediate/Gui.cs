@@ -145,6 +145,6 @@ public sealed class Gui
     private void Write(GuiWidget widget, string text, GuiStyle style = default)
     {
         widget.Text.Text = text;
-        widget.Text.FontSize = (style.FontSize ?? Skin.FontSize) / Density;
+        widget.Text.FontSize = MathF.Max((style.FontSize ?? Skin.FontSize) / Density, Skin.SmallestText);
     }
 }

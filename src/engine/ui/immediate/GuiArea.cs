@@ -23,6 +23,9 @@ public sealed record GuiSkin(Sprite? Box = null, Sprite? Button = null)
     /// <summary>In the GUI's pixels.</summary>
     public float FontSize { get; init; } = 14;
 
+    /// <summary>In canvas units. No text is drawn smaller, whatever its style asks for.</summary>
+    public float SmallestText { get; init; }
+
     /// <summary>How far a box is drawn beyond its area, to make room for its rim.</summary>
     public float BoxRim { get; init; }
 

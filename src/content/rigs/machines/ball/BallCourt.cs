@@ -18,6 +18,7 @@ public static class BallCourt
     private static readonly GuiSkin Skin = new(Plates.Matt(Tone.Navy, 34), Plates.Glossy(Tone.Blue, 36))
     {
         BoxRim = 10,
+        SmallestText = 46,
     };
     private static readonly Color[] Gores =
     [

@@ -34,10 +34,11 @@ public static class PistonShow
         var canvas = RigScreen.Add(
             scene,
             "PISTONS",
-            "Choose a dance; the buttons come back after 20 seconds. Drag to look around."
+            "Choose a dance; the buttons come back after 20 seconds."
         );
         AddDances(canvas, show);
         AddWheelShop(canvas, truck);
+        AddTip(canvas);
         ShortCuts.Add(canvas);
     }
 
@@ -77,12 +78,7 @@ public static class PistonShow
         show.test3_buton = AddDance(2, "SEESAW", show.test3);
         show.test4_buton = AddDance(3, "WAVE", show.test4);
 
-        var sign = canvas.AddPlate("Show time", At.Top(0, 28, 560, 88), Tone.Red).Hidden();
-        sign.AddTitle("Words", "SHOW TIME!", At.Fill(84, 8, 84, 10), 52);
-        foreach (var end in (Spot[])[At.Left(18, 0, 60, 60), At.Right(18, 0, 60, 60)])
-            sign.AddImage("Star", Icons.Star, end).Owner.Add(new GradientEffect()).Owner.Add(new yanson());
-
-        panel.Add(new LockedLook(panel.GetAllBelow<Button>(), sign));
+        panel.Add(new LockedLook(panel.GetAllBelow<Button>(), AddShowSign(canvas)));
 
         SceneObject AddDance(int row, string dance, Action start) =>
             panel
@@ -95,6 +91,29 @@ public static class PistonShow
                     Icons.Play
                 )
                 .Owner;
+    }
+
+    /// <summary>The announcer's words, running between two twinkling stars.</summary>
+    private static SceneObject AddShowSign(SceneObject canvas)
+    {
+        const string Words = "SHOW TIME!  FOUR PISTONS, NO BRAKES!  GIVE IT A CHEER!";
+        var sign = canvas.AddPlate("Show time", At.Top(0, 28, 640, 88), Tone.Red).Hidden();
+        var window = sign.AddGroup("Window", At.Fill(84, 8, 84, 10));
+        window.Get<UiRect>().Clips = true;
+        window.AddTitle("Words", Words, At.Centre(700, 0, 1500, 70), 48).Owner.Add(new mesaj_kay());
+        foreach (var end in (Spot[])[At.Left(18, 0, 60, 60), At.Right(18, 0, 60, 60)])
+            sign.AddImage("Star", Icons.Star, end).Owner.Add(new GradientEffect()).Owner.Add(new yanson());
+        return sign;
+    }
+
+    /// <summary>Goes away when its bar has filled.</summary>
+    private static void AddTip(SceneObject canvas)
+    {
+        var tip = canvas.AddPanel("Tip", At.TopLeft(28, 132, 516, 104));
+        tip.AddTitle("Text", "DRAG TO LOOK AROUND", At.TopBand(14, 52, 20), 36);
+        var timer = tip.AddImage("Timer", Plates.Inlay(Tone.Gold, 6), At.BottomBand(18, 12, 30));
+        timer.Fill = 0;
+        timer.Owner.Add(new bar());
     }
 
     private static void AddWheelShop(SceneObject canvas, SceneObject truck)

@@ -4,39 +4,30 @@ using TwinRuts.Game.Presentation;
 
 namespace TwinRuts.Content.Rigs;
 
-/// <summary>Three buttons in the top left corner: to the first map, to the online notice and to the ranks.</summary>
+/// <summary>Two buttons in the top left corner: to the first map, and to the ranks of the show.</summary>
 internal static class ShortCuts
 {
-    private static readonly string[] Ranks = ["Learner", "Farmhand", "Mud lark", "Hill king", "Legend"];
+    private static readonly string[] Ranks =
+    [
+        "Wallflower",
+        "Toe tapper",
+        "Hip shaker",
+        "Showstopper",
+        "Legend",
+    ];
 
     public static void Add(SceneObject canvas)
     {
         var cuts = canvas.Add(new menu_kodu());
-        var spot = At.TopLeft(28, 28, 88, 88);
-        canvas.AddIconButton("Race", Icons.Flag, spot.InRow(0, 3, 16), Tone.Green, cuts.single);
-        canvas.AddIconButton("Online", Icons.Globe, spot.InRow(1, 3, 16), Tone.Blue, cuts.multi);
-        canvas.AddIconButton("Ranks", Icons.Medal, spot.InRow(2, 3, 16), Tone.Purple, cuts.rank);
-        cuts.multi_panel = AddOnlineNotice(canvas);
+        var spot = At.TopLeft(28, 28, 250, 88);
+        canvas.AddButton("Race", "RACE", spot.InRow(0, 2, 16), Tone.Green, cuts.single, Icons.Flag);
+        canvas.AddButton("Ranks", "RANKS", spot.InRow(1, 2, 16), Tone.Purple, cuts.rank, Icons.Medal);
         cuts.rankmenu_panel = AddRanks(canvas);
-    }
-
-    /// <summary>Closes by itself when its bar has filled.</summary>
-    private static SceneObject AddOnlineNotice(SceneObject canvas)
-    {
-        var notice = canvas.AddPanel("Online notice", At.TopLeft(28, 130, 620, 110)).Hidden();
-        var window = notice.AddGroup("Window", At.TopBand(18, 50, 20));
-        window.Get<UiRect>().Clips = true;
-        var news = string.Join("   •   ", Enumerable.Repeat("Nobody is online", 8));
-        window.AddTitle("News", news, At.Centre(0, 0, 3400, 50), 36).Owner.Add(new mesaj_kay());
-        var timer = notice.AddImage("Timer", Plates.Inlay(Tone.Gold, 7), At.BottomBand(20, 14, 30));
-        timer.Owner.Add(new bar());
-        notice.Add(new Rewound(timer));
-        return notice;
     }
 
     private static SceneObject AddRanks(SceneObject canvas)
     {
-        var dialog = canvas.AddDialog("Rank list", "RANKS", 760, 660);
+        var dialog = canvas.AddDialog("Rank list", "SHOW RANKS", 760, 660);
         dialog.WithClose(() => dialog.Root.Active = false);
         var list = dialog.Body.AddGroup("List");
         foreach (var (index, rank) in Ranks.Index())
@@ -55,13 +46,5 @@ internal static class ShortCuts
             .Owner.Tilted(14)
             .Add(new izle());
         return dialog.Root;
-    }
-
-    /// <summary>Empties the notice's bar each time it opens, and leaves no duel asked for behind it.</summary>
-    private sealed class Rewound(Image timer) : Component
-    {
-        protected override void OnEnable() => timer.Fill = 0;
-
-        protected override void OnDisable() => Store.SetInt(Keys.Multi, 0);
     }
 }
