@@ -47,6 +47,19 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void EveryPairOfGraphicsAndShadowLevelsDrawsADifferentPicture()
+    {
+        var levels = Enum.GetValues<QualityLevel>();
+        var pictures =
+            from level in levels
+            from shadows in levels
+            let profile = QualityProfile.Of(new() { Level = level, ShadowResolution = shadows })
+            select profile.ShadowTaps > 0 ? profile : profile with { ShadowTexels = 0 };
+
+        Assert.Distinct(pictures);
+    }
+
+    [Fact]
     public void CopiesAreFreedOnlyOnceNothingUsesThem()
     {
         var cache = new GpuCache<string, MemoryStream>(_ => new MemoryStream());

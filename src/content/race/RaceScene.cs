@@ -11,12 +11,16 @@ namespace TwinRuts.Content.Race;
 /// <summary>A race scene: a map, every truck that could take part, the HUD, the cameras and the ending stage.</summary>
 public static class RaceScene
 {
+    /// <summary>How thick smoke, spray and weather are at each level of the effects setting.</summary>
+    private static readonly float[] ParticleDensities = [1, 1.4f, 1.8f];
+
     /// <summary>Builds the race on the scene's map.</summary>
     public static void Build(Scene scene) => Build(scene, MapCatalogue.ForScene(scene.Map));
 
     public static void Build(Scene scene, MapDescription description)
     {
         Adverts.AddTo(scene);
+        scene.ParticleDensity = ParticleDensities[(int)scene.Game.Store.EffectLevel];
         // The map comes first, so that its route is laid when the HUD's bars look for the finish.
         var map = MapBuilder.Build(scene, description);
         var race = RaceHud.Build(scene);

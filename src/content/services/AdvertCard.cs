@@ -5,12 +5,13 @@ namespace TwinRuts.Content.Services;
 /// <summary>The full-screen card that stands where an advert would be.</summary>
 public static class AdvertCard
 {
-    public static void Build(Overlay overlay, bool rewarded, Action close)
+    public static void Build(Overlay overlay, bool rewarded, Action click, Action close)
     {
         var screen = overlay.Scene.AddCanvas("Advert").AddBackdrop("Backdrop");
         screen.AddLogo(At.Top(0, 50, 520, 130));
         var card = screen.AddPanel("Card", At.Centre(0, -60, 1120, 700));
         var picture = card.AddWell("Picture", At.TopBand(40, 400, 40));
+        picture.Add(new PointerTrigger()).Down += _ => click();
         picture.AddImage("Camera", Icons.Video, At.Top(0, 20, 170, 170));
         picture.AddTitle("Heading", "PLACEHOLDER ADVERT", At.BottomBand(120, 90, 40), 72, Tone.Gold);
         picture.AddCaption(

@@ -1,4 +1,5 @@
 using TwinRuts.Game.Services;
+using TwinRuts.Game.Services._18_11_2019_Update;
 
 namespace TwinRuts.Content.Services;
 

@@ -22,7 +22,12 @@ internal readonly record struct QualityProfile(
     {
         QualityProfile profile = settings.Level switch
         {
-            QualityLevel.Low => new(Smoothing.None, ShadowTaps: 0, ShadowRadius: 0),
+            QualityLevel.Low when settings.ShadowResolution == QualityLevel.Low => new(
+                Smoothing.None,
+                ShadowTaps: 0,
+                ShadowRadius: 0
+            ),
+            QualityLevel.Low => new(Smoothing.None, ShadowTaps: 1, ShadowRadius: 14),
             QualityLevel.Medium => new(Smoothing.EdgeFilter, ShadowTaps: 1, ShadowRadius: 14),
             _ => new(Smoothing.Multisampling, ShadowTaps: 4, ShadowRadius: 20),
         };
@@ -39,6 +44,8 @@ internal readonly record struct QualityProfile(
             ShadowRadius = settings.ShadowDistance ?? profile.ShadowRadius,
             ShadowTexels = settings.ShadowResolution switch
             {
+                // The lowest level spends its first step on having a map at all.
+                QualityLevel.Medium when settings.Level == QualityLevel.Low => 1024,
                 QualityLevel.Low => 1024,
                 QualityLevel.Medium => 2048,
                 _ => 3072,

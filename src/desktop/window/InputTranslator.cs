@@ -34,6 +34,12 @@ internal sealed class InputTranslator(InputState input)
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.ReleasePointer(InputState.Mouse, MouseAt(happened.button.x, happened.button.y));
                 break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when KeyOf(happened.button.Button) is { } pressed:
+                input.PressKey(pressed);
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when KeyOf(happened.button.Button) is { } released:
+                input.ReleaseKey(released);
+                break;
             case SDL_EVENT_MOUSE_WHEEL:
                 input.TurnWheel(happened.wheel.y);
                 break;
@@ -81,4 +87,13 @@ internal sealed class InputTranslator(InputState input)
         else if (touch.type == SDL_EVENT_FINGER_CANCELED && fingers.Remove(finger, out var lost))
             input.CancelPointer(lost);
     }
+
+    /// <summary>Only the left button is a pointer; the others count as keys.</summary>
+    private static Key? KeyOf(SDLButton button) =>
+        button switch
+        {
+            SDLButton.SDL_BUTTON_RIGHT => Key.MouseSecondary,
+            SDLButton.SDL_BUTTON_MIDDLE => Key.MouseMiddle,
+            _ => null,
+        };
 }

@@ -68,12 +68,15 @@ public sealed class ParticleEmitter : Component
     /// <summary>Keeps moving while the game is paused.</summary>
     public bool RealTime { get; init; }
 
+    /// <summary>For an emitter that a setting may leave out, which must not draw its seed from the game's chance.</summary>
+    public int? Seed { get; init; }
+
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
     // Its own sequence, so that the amount of dust never changes the course of a run.
-    protected override void OnSetUp() => random = new RandomSource(Random.Range(0, int.MaxValue));
+    protected override void OnSetUp() => random = new RandomSource(Seed ?? Random.Range(0, int.MaxValue));
 
-    protected override void OnEnable() => Emit(OpeningBurst);
+    protected override void OnEnable() => Emit((int)(OpeningBurst * Scene.ParticleDensity));
 
     protected override void OnDisable() => particles.Clear();
 
@@ -84,14 +87,15 @@ public sealed class ParticleEmitter : Component
             Move(ref particle, seconds);
         particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
 
-        owed += EmissionRate * seconds;
+        owed += EmissionRate * Scene.ParticleDensity * seconds;
         Emit((int)owed);
         owed %= 1;
     }
 
     private void Emit(int count)
     {
-        for (; count > 0 && particles.Count < MaxParticles && StartLifetime > 0; count--)
+        var most = MaxParticles * Scene.ParticleDensity;
+        for (; count > 0 && particles.Count < most && StartLifetime > 0; count--)
         {
             var particle = new Particle
             {

@@ -30,6 +30,9 @@ public sealed class Scene
     public Atmosphere Atmosphere { get; set; } = new();
     public IReadOnlyList<SceneObject> Roots => RootList;
 
+    /// <summary>Scales the number of particles that each of the scene's emitters throws.</summary>
+    public float ParticleDensity { get; set; } = 1;
+
     /// <summary>What the scene's components load by name, such as animator controllers.</summary>
     public Dictionary<string, object> Resources { get; } = [];
 

@@ -59,6 +59,23 @@ public sealed class SettingsTests : MenuTest
     }
 
     [Fact]
+    public void EachLevelOfEffectsThrowsUpMoreInTheSameRun()
+    {
+        var (low, medium, high) = (ParticlesAt(0), ParticlesAt(1), ParticlesAt(2));
+        Assert.True(low > 0 && medium > 1.5f * low && high > 1.2f * medium, $"{low}, {medium}, {high}");
+
+        static int ParticlesAt(int level)
+        {
+            using var driver = new GameDriver();
+            driver.Store.SetInt("Effect", level);
+            driver.StartRace(new RaceChoice()).Play(1.5f);
+            return driver
+                .Race.player!.GetAllBelow<ParticleEmitter>()
+                .Sum(emitter => emitter.Particles.Length);
+        }
+    }
+
+    [Fact]
     public void ClosingDropsTheChanges()
     {
         Open(0, ["Settings", .. Changes, "Close", "Settings", "Save"]);

@@ -57,7 +57,7 @@ public sealed class AdvertTests : IDisposable
         var frame = driver.Game.Time.FrameCount;
         Wrapper.ShowIntersitial();
         driver.Play(5);
-        Assert.Equal(["CloseAdvert"], driver.Buttons);
+        Assert.Equal(["CloseAdvert", "Picture"], driver.Buttons);
 
         driver.Game.Input.PressKey(Key.Escape);
         driver.Frames();
@@ -91,15 +91,44 @@ public sealed class AdvertTests : IDisposable
     {
         foreach (var unit in (string[])["REWARDED", "TRY_AGAIN", "BONUS", "BONUS_DOUBLE"])
             driver.Platform.Settings[$"TWINRUTS_AD_{unit}"] = " ";
-        var provider = new LocalAdvertProvider(driver.Game, AdvertCard.Build);
         var failures = 0;
-        provider.RewardedVideos.LoadFailed += (_, _) => failures++;
-        driver.Start(scene =>
-            scene.AddRoot("Ads").Add(new AdsManager_A(provider) { sdkState = SdkState.Release })
-        );
+        StartWithOwnProvider().RewardedVideos.LoadFailed += (_, _) => failures++;
         driver.Play(9);
 
-        Assert.Equal(4 * 5, failures);
+        Assert.Equal(4 * 4, failures);
+    }
+
+    [Fact]
+    public void AnInterstitialThatNeverLoadsIsRetriedAtASteadyPaceAlsoOnceAskedFor()
+    {
+        driver.Platform.Settings["TWINRUTS_AD_INTERSTITIAL"] = " ";
+        var provider = StartWithOwnProvider();
+        Wrapper.ShowIntersitial();
+        driver.Play(20.5f);
+        var failures = 0;
+        provider.Interstitials.LoadFailed += (_, _) => failures++;
+        driver.Play(10);
+
+        Assert.InRange(failures, 5, 10);
+    }
+
+    [Fact]
+    public void TheEventsOfAVideoArriveTogetherWhenItsCardCloses()
+    {
+        var videos = StartWithOwnProvider().RewardedVideos;
+        List<string> events = [];
+        videos.Displayed += _ => events.Add("displayed");
+        videos.Clicked += _ => events.Add("clicked");
+        videos.RewardReceived += _ => events.Add("reward");
+        videos.Hidden += _ => events.Add("hidden");
+        Wrapper.ShowRewarded(Units.Rewarded);
+        driver.Play(3.1f);
+        driver.Press("Picture");
+        Assert.Empty(events);
+
+        driver.Press("CloseAdvert");
+        driver.Frames();
+        Assert.Equal(["displayed", "clicked", "reward", "hidden"], events);
     }
 
     [Fact]
@@ -114,6 +143,17 @@ public sealed class AdvertTests : IDisposable
     }
 
     private void Start() => driver.Start(Adverts.AddTo).Frames(2);
+
+    private LocalAdvertProvider StartWithOwnProvider()
+    {
+        var provider = new LocalAdvertProvider(driver.Game, AdvertCard.Build);
+        driver
+            .Start(scene =>
+                scene.AddRoot("Ads").Add(new AdsManager_A(provider) { sdkState = SdkState.Release })
+            )
+            .Frames(4);
+        return provider;
+    }
 
     private void Watch(string unit, float seconds)
     {

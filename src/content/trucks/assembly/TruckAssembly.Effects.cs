@@ -78,7 +78,7 @@ public sealed partial class TruckAssembly
     private SceneObject AddDust(int wheel)
     {
         var dust = effects.AddChild("Dust", TruckFrame.Hub(wheel));
-        dust.Add(
+        var puffs = dust.Add(
             new ParticleEmitter
             {
                 StartSize = 0.2f,
@@ -91,6 +91,7 @@ public sealed partial class TruckAssembly
                 Opacity = 0.5f,
             }
         );
+        WheelSpray.AddTo(puffs, root.Scene.Game.Store.EffectLevel);
         return dust;
     }
 

@@ -30,6 +30,7 @@ public interface IFullScreenAdverts
     event Action<string, int>? DisplayFailed;
 
     event Action<string?>? Displayed;
+    event Action<string>? Clicked;
     event Action<string>? Hidden;
 
     /// <summary>A rewarded video has been watched to its end.</summary>

@@ -21,5 +21,5 @@ public sealed class LocalAdvertProvider(RunningGame game, AdvertCardBuilder buil
     public void SetBannerShown(string unit, bool shown) => game.Log.Debug($"Banner {unit} shown: {shown}.");
 }
 
-/// <summary>Fills an overlay with a placeholder card, whose button calls <paramref name="close"/>.</summary>
-public delegate void AdvertCardBuilder(Overlay overlay, bool rewarded, Action close);
+/// <summary>Fills an overlay with a placeholder card, whose picture calls <paramref name="click"/> and whose button calls <paramref name="close"/>.</summary>
+public delegate void AdvertCardBuilder(Overlay overlay, bool rewarded, Action click, Action close);

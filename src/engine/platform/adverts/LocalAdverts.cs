@@ -17,6 +17,7 @@ internal sealed class LocalAdverts(RunningGame game, AdvertCardBuilder buildCard
     public event Action<string, int>? LoadFailed;
     public event Action<string, int>? DisplayFailed;
     public event Action<string?>? Displayed;
+    public event Action<string>? Clicked;
     public event Action<string>? Hidden;
     public event Action<string>? RewardReceived;
 
@@ -37,19 +38,27 @@ internal sealed class LocalAdverts(RunningGame game, AdvertCardBuilder buildCard
         else if (!loaded.Remove(unit))
             game.Post(() => DisplayFailed?.Invoke(unit, NotLoaded));
         else
-            game.Cover("advert", overlay => buildCard(overlay, rewarded, () => Close(overlay, unit)));
+            game.Cover("advert", overlay => PutUpCard(overlay, unit));
     }
 
-    private void Close(Overlay overlay, string unit)
+    private void PutUpCard(Overlay overlay, string unit)
+    {
+        var clicked = false;
+        buildCard(overlay, rewarded, click: () => clicked = true, close: () => Close(overlay, unit, clicked));
+    }
+
+    private void Close(Overlay overlay, string unit, bool clicked)
     {
         if (game.Overlay != overlay)
             return;
         overlay.Close();
         var earned = rewarded && overlay.Seconds >= LocalAdvertProvider.RewardSeconds;
 
-        // A race takes a displayed video for a watched one, so one that was cut short is only reported hidden.
+        // A race takes a displayed video for a watched one, so one that was cut short is not reported displayed.
         if (earned || !rewarded)
             game.Post(() => Displayed?.Invoke(unit));
+        if (clicked)
+            game.Post(() => Clicked?.Invoke(unit));
         if (earned)
             game.Post(() => RewardReceived?.Invoke(unit));
         game.Post(() => Hidden?.Invoke(unit));

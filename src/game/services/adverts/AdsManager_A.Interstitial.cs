@@ -4,11 +4,14 @@ namespace TwinRuts.Game.Services;
 public sealed partial class AdsManager_A
 {
     private Routine? interstitialCheck;
+    private Routine? interstitialRetry;
 
     public void InitializeInterstitialAds()
     {
+        sdk.Interstitials.Loaded += OnInterstitialLoadedEvent;
         sdk.Interstitials.LoadFailed += OnInterstitialFailedEvent;
         sdk.Interstitials.DisplayFailed += InterstitialFailedToDisplayEvent;
+        sdk.Interstitials.Displayed += InterstitialDisplayed;
         sdk.Interstitials.Hidden += OnInterstitialDismissedEvent;
         LoadInterstitial();
     }
@@ -43,10 +46,14 @@ public sealed partial class AdsManager_A
         } while (!IsIntersitialReady());
     }
 
+    private static void OnInterstitialLoadedEvent(string unit) { }
+
     private void OnInterstitialFailedEvent(string unit, int errorCode) =>
-        After(RetrySeconds, LoadInterstitial);
+        RetryLater(ref interstitialRetry, LoadInterstitial);
 
     private void InterstitialFailedToDisplayEvent(string unit, int errorCode) => LoadInterstitial();
+
+    private static void InterstitialDisplayed(string? unit) { }
 
     private void OnInterstitialDismissedEvent(string unit) => LoadInterstitial();
 }

@@ -1,4 +1,5 @@
 using TwinRuts.Game.Race;
+using TwinRuts.Game.Services._18_11_2019_Update;
 
 namespace TwinRuts.Game.Services;
 
@@ -21,9 +22,11 @@ public sealed partial class AdsManager_A
 
     public void InitializeRewardedAds()
     {
+        sdk.RewardedVideos.Loaded += OnRewardedAdLoadedEvent;
         sdk.RewardedVideos.LoadFailed += OnRewardedAdFailedEvent;
         sdk.RewardedVideos.DisplayFailed += OnRewardedAdFailedToDisplayEvent;
         sdk.RewardedVideos.Displayed += OnRewardedAdDisplayedEvent;
+        sdk.RewardedVideos.Clicked += OnRewardedAdClickedEvent;
         sdk.RewardedVideos.Hidden += OnRewardedAdDismissedEvent;
         sdk.RewardedVideos.RewardReceived += OnRewardedAdReceivedRewardEvent;
         LoadRewardedAd();
@@ -69,12 +72,10 @@ public sealed partial class AdsManager_A
             Log.Debug(NotReady);
     }
 
-    /// <summary>One retry serves all the units: one for each failure would quadruple the loads every round.</summary>
-    private void OnRewardedAdFailedEvent(string unit, int errorCode)
-    {
-        if (rewardedRetry is not { IsRunning: true })
-            rewardedRetry = After(RetrySeconds, LoadRewardedAd);
-    }
+    private static void OnRewardedAdLoadedEvent(string unit) { }
+
+    private void OnRewardedAdFailedEvent(string unit, int errorCode) =>
+        RetryLater(ref rewardedRetry, LoadRewardedAd);
 
     private void OnRewardedAdFailedToDisplayEvent(string unit, int errorCode)
     {
@@ -88,6 +89,8 @@ public sealed partial class AdsManager_A
             Game.Shared<AdvertEvents>().Raise(unit);
         LoadRewardedAd();
     }
+
+    private static void OnRewardedAdClickedEvent(string unit) { }
 
     private void OnRewardedAdDismissedEvent(string unit)
     {

@@ -72,4 +72,11 @@ public sealed partial class AdsManager_A(IAdvertProvider sdk) : Component
         InitializeBannerAds();
         sdk.ShowMediationDebugger();
     }
+
+    /// <summary>One retry waits at a time: with one for each failure, the loads of a dead unit would grow without end.</summary>
+    private void RetryLater(ref Routine? pending, Action load)
+    {
+        if (pending is not { IsRunning: true })
+            pending = After(RetrySeconds, load);
+    }
 }

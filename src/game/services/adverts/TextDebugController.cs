@@ -1,4 +1,4 @@
-namespace TwinRuts.Game.Services;
+namespace TwinRuts.Game.Services._18_11_2019_Update;
 
 /// <summary>A line on the screen for following the advert flow. It lasts as long as its scene.</summary>
 public sealed class TextDebugController : Component
