@@ -88,6 +88,7 @@ public sealed class DesktopHost : IDisposable
                 window.FullScreen = !window.FullScreen;
         }
         game.InBackground = window.IsMinimised;
+        window.KeepsScreenAwake = game.ScreenNeverSleeps && !game.InBackground;
         if (!game.InBackground)
             game.ScreenSize = window.SizeInPixels;
     }

@@ -44,6 +44,9 @@ public sealed class RunningGame : IDisposable
     /// <summary>The size of the picture in pixels, kept up to date by the host.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
+    /// <summary>Asks the host to keep the screen saver off and the display on.</summary>
+    public bool ScreenNeverSleeps { get; set; }
+
     /// <summary>Set by the host while the window is minimised. No frame runs meanwhile.</summary>
     public bool InBackground
     {

@@ -9,7 +9,7 @@ namespace TwinRuts.Content.Hud;
 internal static class Banners
 {
     /// <summary>Over the verge, where it hides neither the trucks nor the starting lamps.</summary>
-    private static readonly Vector2 Countdown = new(170, -230);
+    private static readonly Vector2 Countdown = new(300, -250);
 
     public static void AddTo(SceneObject dashboard, oyunici race)
     {

@@ -52,7 +52,8 @@ public sealed class MapBuilder
             Connections = connections,
         };
 
-        SceneObject Marker(string name, float z) => markers.AddChild(name, new Vector3(0, RideHeight, z));
+        SceneObject Marker(string name, float z) =>
+            markers.AddChild(name, new Vector3(Track.GridX(z), RideHeight, z));
     }
 
     private void AddSurroundings()

@@ -20,6 +20,7 @@ internal sealed unsafe class GameWindow : IDisposable
         // Each finger is a pointer of its own, and must not be heard a second time as the mouse.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         window = GlWindow.OnDesktop(settings.Title, settings.Size);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         SDL_SetWindowMinimumSize(Handle, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
@@ -69,6 +70,15 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             if (value != field)
                 SDL_SetCursor((field = value) ? hand : SDL_GetDefaultCursor());
+        }
+    }
+
+    public bool KeepsScreenAwake
+    {
+        set
+        {
+            if (value != field)
+                _ = (field = value) ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         }
     }
 

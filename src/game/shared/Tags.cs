@@ -22,7 +22,6 @@ public static class Tags
     public const string RespawnLight = "dogma_isik";
     public const string BoostFlame = "nos";
     public const string ExhaustSmoke = "egsozduman";
-    public const string Offroad = "offroad";
 
     /// <summary>A truck's mesh that takes the wheel material.</summary>
     public const string Wheel = "wheel";

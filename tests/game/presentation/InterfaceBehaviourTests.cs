@@ -42,6 +42,22 @@ public sealed class InterfaceBehaviourTests : IDisposable
         Assert.Equal(70, rect.AnchoredPosition.Y, tolerance: 0.01);
     }
 
+    [Fact]
+    public void ATextHiddenWhileItFadesOutStillBlinksWhenItIsShownAgain()
+    {
+        var label = element.Add(new Label());
+        element.Add(new opacity());
+        driver.Play(1);
+        element.Active = false;
+        element.Active = true;
+        List<float> alphas = [];
+        driver.Play(8);
+        driver.FrameEnded += () => alphas.Add(label.Color.A);
+        driver.Play(4);
+
+        Assert.InRange(alphas.Max() - alphas.Min(), 0.5f, 1);
+    }
+
     [Theory]
     [InlineData(-989f, -991.5f)]
     [InlineData(-989.1f, 997f)]

@@ -1,3 +1,4 @@
+using TwinRuts.Content.Art;
 using TwinRuts.Game.Presentation;
 
 namespace TwinRuts.Tests.Game.Presentation;
@@ -27,6 +28,29 @@ public sealed class SceneryTests : IDisposable
         trigger.titre();
         driver.Play(0.3f);
         Assert.NotEqual(Vector3.One, camera.Position);
+    }
+
+    [Fact]
+    public void TheEffectsOfATrackPieceGoOnWhenItIsUsedAgain()
+    {
+        var prop = driver.Scene.AddRoot("prop");
+        var material = prop.Add(new MeshRenderer(MeshBuilder.Lazy(_ => { }), Materials.Painted)).OwnMaterial;
+        prop.Add(new ofsetting());
+        prop.Add(new vibirationOrlune());
+        prop.Add(new renk_degis { deger = 1, renk = [Color.Black, Color.White] });
+        driver.Play(9);
+        driver.PlayUntil(() => prop.EulerAngles.Z == 0, withinSeconds: 1.1f);
+        prop.Active = false;
+        prop.Active = true;
+
+        List<(float Red, float Tilt)> seen = [];
+        driver.FrameEnded += () => seen.Add((material.Color.R, prop.EulerAngles.Z));
+        driver.Play(13);
+
+        Assert.Equal(new Vector2(1, 0), material.TextureOffset);
+        Assert.Contains(seen, frame => frame.Tilt is > 14 and <= 15);
+        Assert.Contains(seen.Zip(seen.Skip(1)), pair => pair.Second.Red > pair.First.Red);
+        Assert.Contains(seen.Zip(seen.Skip(1)), pair => pair.Second.Red < pair.First.Red);
     }
 
     [Fact]

@@ -7,12 +7,6 @@ namespace TwinRuts.Tests.Game.Race;
 
 public sealed class ContinueTests : RaceTest
 {
-    /// <summary>Every piece begins with a steep climb and a steep drop.</summary>
-    private static readonly MapDescription Ridges = MapCatalogue.ForScene(SceneIndex.Village) with
-    {
-        Pieces = [Ridge("First"), Ridge("Second")],
-    };
-
     public ContinueTests()
     {
         Store.SetInt(Keys.Money, oyunici.ContinueMoney);
@@ -25,14 +19,17 @@ public sealed class ContinueTests : RaceTest
     [InlineData(Mishap.Crash, "Watch", 85, Key.Right)]
     [InlineData(Mishap.EmptyTank, "Pay", 85, Key.W)]
     [InlineData(Mishap.EmptyTank, "Watch", 25, Key.Right)]
+    [InlineData(Mishap.EmptyTank, "Pay", 25, Key.Right, 16)]
+    [InlineData(Mishap.Crash, "Pay", 25, Key.Right, 16)]
     public void AContinueOnASlopeLeavesTheTruckUprightAndAbleToDriveOn(
         Mishap mishap,
         string button,
         int into,
-        Key gas
+        Key gas,
+        int ridgeHeight = 9
     )
     {
-        Driver.Start(scene => RaceScene.Build(scene, Ridges)).WaitForGo().Play(2.1f);
+        Driver.Start(scene => RaceScene.Build(scene, Ridges(ridgeHeight))).WaitForGo().Play(2.1f);
         var spot =
             Driver.Scene.FindTagged(Tags.FirstPiece)!.Get<level_ic>().son.Position + into * Vector3.UnitX;
         var road = new RoadReader(Driver.Scene);
@@ -52,10 +49,24 @@ public sealed class ContinueTests : RaceTest
         );
 
         var from = Race.Distance;
-        Driver.Play(0.5f);
-        Driver.Hold(gas, 5);
-        Assert.InRange(Race.Distance - from, 10, 100);
+        Driver.Play(1);
+        Driver.Game.Input.PressKey(gas);
+        Driver.PlayUntil(() => Race.Distance > from + 15, withinSeconds: 7);
         Assert.Equal(RunEnding.None, Race.Ending);
+    }
+
+    [Fact]
+    public void LyingOnTheRoofIsNoJump()
+    {
+        Driver.StartRace(new RaceChoice());
+        Driver.FrameEnded += () => Assert.Null(Driver.Scene.FindTagged(Tags.BigAir));
+        Suffer(Mishap.Crash);
+        WaitFor(Race.gecis_oldun);
+        var points = Race.puan;
+
+        Take("Pay");
+        Driver.Play(1);
+        Assert.Equal(points, Race.puan);
     }
 
     [Fact]
@@ -96,16 +107,11 @@ public sealed class ContinueTests : RaceTest
     }
 
     [Fact]
-    public void ReversingOffTheTrackIsACrashAndAContinuePutsTheTruckBackOnIt()
+    public void AContinuePutsATruckThatReversedOffTheTrackBackOnIt()
     {
-        Driver.StartRace(new RaceChoice()).KeepTankFull();
-        var pieces = Driver.Scene.FindTagged(Tags.PieceContainer)!.Children;
-        var first = pieces.Single(piece => piece.Active);
-        DriveUntil(() => !first.Active);
-        Driver.Game.Input.PressKey(Key.S);
-        Driver.PlayUntil(() => Race.gecis_oldun.Active, withinSeconds: 90);
-        Driver.Game.Input.ReleaseKey(Key.S);
-        Assert.True(Driver.Chassis.Position.Y < Race.FallHeight);
+        Driver.StartRace(new RaceChoice());
+        ReverseOffTheTrack();
+        WaitFor(Race.gecis_oldun);
 
         Take("Pay");
         var from = Race.Distance;
@@ -113,8 +119,15 @@ public sealed class ContinueTests : RaceTest
         Assert.Equal(RunEnding.None, Race.Ending);
     }
 
-    private static Piece Ridge(string name) =>
-        new(name, Flat(10), Climb(30, 9), Flat(30), Drop(30, 9), Flat(90));
+    /// <summary>A map whose every piece begins with a steep climb and a steep drop.</summary>
+    private static MapDescription Ridges(float height)
+    {
+        Feature[] ridge = [Flat(10), Climb(30, height), Flat(30), Drop(30, height), Flat(90)];
+        return MapCatalogue.ForScene(SceneIndex.Village) with
+        {
+            Pieces = [new("First", ridge), new("Second", ridge)],
+        };
+    }
 
     /// <summary>Holds the truck at a place until the run has ended, on its roof if by a crash.</summary>
     private void ParkAt(Vector3 place, Mishap mishap)

@@ -2,76 +2,98 @@ using TwinRuts.Game.Race;
 
 namespace TwinRuts.Tests.Game.Race;
 
+/// <summary>Every kind of run, ended on the real scene in every way that it can end.</summary>
 public sealed class EndingTests : RaceTest
 {
     private const int FastestTruck = 6;
     private const int Unreachable = 9000;
     private const int Prize = 7000;
+    private const int ShortClock = 6;
 
-    private int EndlessPay => Race.bonus_vs.Number + Numbers.Parse(Race.son_mesafe.Text.TrimEnd('M')) / 10;
+    private static readonly End[] Mishaps = [End.Crash, End.Stuck, End.EmptyTank];
+    private static readonly End[] EndsOfARace = [.. Mishaps, End.FinishFirst, End.FinishBehind];
+    private static readonly End[] EndsOnTheClock = [.. Mishaps, End.OffTheTrack, End.Clock, End.GoalMet];
+
+    private static readonly (GameMode Mode, MissionGoal Goal, End[] Ends)[] Runs =
+    [
+        (GameMode.FreeRun, MissionGoal.None, [.. Mishaps, End.OffTheTrack]),
+        (GameMode.Race, MissionGoal.None, EndsOfARace),
+        (GameMode.Battle, MissionGoal.None, EndsOfARace),
+        (GameMode.Mission, MissionGoal.PointsInTime, EndsOnTheClock),
+        (GameMode.Mission, MissionGoal.FinishFirst, EndsOfARace),
+        (GameMode.Mission, MissionGoal.DistanceInTime, EndsOnTheClock),
+        (GameMode.Mission, MissionGoal.DistanceOnOneTank, [.. Mishaps, End.OffTheTrack, End.GoalMet]),
+        (GameMode.Mission, MissionGoal.GemsInTime, EndsOnTheClock),
+    ];
+
+    /// <summary>What the HUD showed in the last frame before anything was paid.</summary>
+    private (int Points, int Metres) beforePay;
+
+    public enum End
+    {
+        Crash,
+        Stuck,
+        EmptyTank,
+        OffTheTrack,
+        Clock,
+        FinishFirst,
+        FinishBehind,
+        GoalMet,
+    }
+
+    public static IEnumerable<object[]> EveryEnd =>
+        from run in Runs
+        from end in run.Ends
+        select new object[] { run.Mode, run.Goal, end };
+
     private int RacePay => Race.puan + Race.Distance / 100;
 
     [Theory]
-    [InlineData(GameMode.FreeRun, MissionGoal.None, Mishap.Crash)]
-    [InlineData(GameMode.FreeRun, MissionGoal.None, Mishap.Stuck)]
-    [InlineData(GameMode.FreeRun, MissionGoal.None, Mishap.EmptyTank)]
-    [InlineData(GameMode.Race, MissionGoal.None, Mishap.Crash)]
-    [InlineData(GameMode.Race, MissionGoal.None, Mishap.EmptyTank)]
-    [InlineData(GameMode.Battle, MissionGoal.None, Mishap.Stuck)]
-    [InlineData(GameMode.Battle, MissionGoal.None, Mishap.EmptyTank)]
-    [InlineData(GameMode.Mission, MissionGoal.PointsInTime, Mishap.Crash)]
-    [InlineData(GameMode.Mission, MissionGoal.FinishFirst, Mishap.Crash)]
-    [InlineData(GameMode.Mission, MissionGoal.FinishFirst, Mishap.EmptyTank)]
-    [InlineData(GameMode.Mission, MissionGoal.DistanceOnOneTank, Mishap.EmptyTank)]
-    public void AMishapLosesTheRunAndPaysItOnce(GameMode mode, MissionGoal goal, Mishap mishap)
+    [MemberData(nameof(EveryEnd))]
+    public void ARunEndsWithItsPoseItsPanelAndItsPay(GameMode mode, MissionGoal goal, End end)
     {
-        Driver.StartRace(new RaceChoice(mode) { Goal = goal, Target = Unreachable });
+        Driver.FramesPerSecond = 30;
+        Driver.StartRace(ChoiceFor(mode, goal, end));
+        Driver.FrameEnded += () => beforePay = Money == 0 ? (Race.puan, Race.Distance) : beforePay;
         var fog = Driver.Scene.Atmosphere.FogDensity;
-        DriveUntil(() => Race.Distance > 110);
-        Suffer(mishap);
-        WaitFor(Race.son_karakter);
-        Assert.Equal(mishap == Mishap.EmptyTank ? EndingPose.FuelOut : EndingPose.Crash, Pose);
-        Assert.Empty(Driver.Buttons);
+        var won = end is End.FinishFirst or End.GoalMet;
+        var missionWon = won && mode == GameMode.Mission;
 
-        Driver.Play(11);
-        var panel =
-            mode == GameMode.Battle ? Race.kaybettin_panel_battle
-            : Store.IsEndlessRun ? Race.kaybettin_panel
-            : Race.kaybettin_panel_vs;
-        Assert.Same(panel, ShownPanel());
-        Assert.Equal(Store.IsEndlessRun ? EndlessPay : RacePay, Money);
-        Assert.True(Money > 0 && Driver.CanPress("Restart"));
-        Assert.False(Driver.Shows("YOU WIN"));
+        DriveTo(end);
+        if (end != End.GoalMet)
+        {
+            WaitFor(Race.son_karakter);
+            Assert.Equal(PoseOf(end), Pose);
+            Assert.Empty(Driver.Buttons);
+        }
+        Driver.Play(12);
+
+        Assert.Equal(PanelsOf(mode, end, missionWon), ShownPanels());
+        var pay = Store.IsEndlessRun ? EndlessPay() : RacePay + (won ? 500 : 0);
+        Assert.True(pay > 0);
+        Assert.Equal(($"{pay}", $"{2 * pay}"), PayShown(mode));
+        Assert.Equal(pay + (missionWon ? Prize : 0), Money);
+        Assert.Equal(missionWon ? 1 : 0, Store.GetInt(Keys.Ticket));
+        if (mode == GameMode.Mission)
+            Assert.All(
+                [Keys.Mission, Keys.CompletedMission],
+                key => Assert.Equal(won ? 2 : 1, Store.GetInt(key))
+            );
+        Assert.Equal(won, Verdict(mode).Text.StartsWith("YOU WIN", StringComparison.Ordinal));
+        Assert.Equal((true, !missionWon), (Driver.CanPress("Menu"), Driver.CanPress("Restart")));
         Assert.Equal(fog, Driver.Scene.Atmosphere.FogDensity);
     }
 
-    [Theory]
-    [InlineData(GameMode.Race, true)]
-    [InlineData(GameMode.Race, false)]
-    [InlineData(GameMode.Battle, true)]
-    [InlineData(GameMode.Battle, false)]
-    [InlineData(GameMode.Mission, true)]
-    [InlineData(GameMode.Mission, false)]
-    public void TheFinishLineDecidesARace(GameMode mode, bool wins)
+    [Fact]
+    public void ReversingFromTheStartEndsAtTheWall()
     {
-        Driver.StartRace(new RaceChoice(mode) { Truck = FastestTruck, Goal = MissionGoal.FinishFirst });
-        if (!wins)
-            Driver.Play(40);
-        DriveUntil(() => Race.Ending != RunEnding.None);
-        var marker = Driver.Find<ProgressBar>().Owner.Children[^1].Get<UiRect>();
-        Assert.InRange(marker.AnchoredPosition.X, 795, 802);
-        WaitFor(Race.son_karakter);
-        Assert.Equal(wins ? EndingPose.Win : EndingPose.Lost, Pose);
+        Driver.StartRace(new RaceChoice(GameMode.Race)).Play(2.1f);
+        Driver.Hold("Brake");
+        Driver.PlayUntil(() => Race.Ending != RunEnding.None, withinSeconds: 60);
+        WaitFor(Race.kaybettin_panel_vs);
 
-        Driver.Play(6);
-        var missionWon = wins && mode == GameMode.Mission;
-        Assert.Equal(RacePay + (wins ? 500 : 0) + (missionWon ? Prize : 0), Money);
-        Assert.Equal(missionWon, Race.mission_completed.Active);
-        Assert.Equal(!missionWon, Driver.CanPress("Restart"));
-        Assert.StartsWith(
-            wins ? "YOU WIN" : "YOU LOST",
-            (mode == GameMode.Battle ? Race.sonuc_bat : Race.sonuc_vs).Text
-        );
+        Assert.InRange(Race.Distance, -14, -5);
+        Assert.Equal("YOU LOST !", Race.sonuc_vs.Text);
     }
 
     [Fact]
@@ -89,41 +111,32 @@ public sealed class EndingTests : RaceTest
         Assert.Equal(Prize + 500, Money);
     }
 
-    [Theory]
-    [InlineData(MissionGoal.PointsInTime, 150)]
-    [InlineData(MissionGoal.DistanceInTime, 200)]
-    [InlineData(MissionGoal.DistanceOnOneTank, 200)]
-    [InlineData(MissionGoal.GemsInTime, 10)]
-    public void AMetGoalWinsTheMissionForGood(MissionGoal goal, int target)
+    [Fact]
+    public void AWonMissionStaysWon()
     {
-        Driver.StartRace(RaceChoice.Mission(goal, target, seconds: 30));
-        DriveUntil(() => Race.mission_completed.Active, withinSeconds: 30);
+        Driver.StartRace(RaceChoice.Mission(MissionGoal.DistanceInTime, 50, seconds: 10));
+        DriveUntil(() => Race.mission_completed.Active, withinSeconds: 10);
+        var paid = Money;
         Race.olme = true;
         Race.Truck.benzinbit = false;
-        Driver.Play(35);
+        Driver.Play(25);
 
-        Assert.Same(Race.mission_completed, ShownPanel());
-        Assert.Equal(EndlessPay + Prize, Money);
-        Assert.Equal(1, Store.GetInt(Keys.Ticket));
-        Assert.Equal((2, 2), (Store.GetInt(Keys.Mission), Store.GetInt(Keys.CompletedMission)));
+        Assert.Equal([Race.mission_completed], ShownPanels());
+        Assert.Equal((paid, 2), (Money, Store.GetInt(Keys.CompletedMission)));
         Assert.Equal(["Menu"], Driver.Buttons);
     }
 
     [Theory]
-    [InlineData(MissionGoal.PointsInTime, 60)]
-    [InlineData(MissionGoal.GemsInTime, 60)]
-    [InlineData(MissionGoal.DistanceInTime, 16)] // Sixteenths of a second land on exactly 0.
-    public void AMissionIsLostWhenItsClockReachesZero(MissionGoal goal, int framesPerSecond)
+    [InlineData(60)]
+    [InlineData(16)] // Sixteenths of a second land on exactly 0.
+    public void TheTimeIsUpWhenTheClockReachesZeroAndItShowsZeros(int framesPerSecond)
     {
         Driver.FramesPerSecond = framesPerSecond;
-        Driver.StartRace(RaceChoice.Mission(goal, Unreachable, seconds: 3));
+        Driver.StartRace(RaceChoice.Mission(MissionGoal.DistanceInTime, Unreachable, seconds: 3));
         Driver.PlayUntil(() => Race.olme, withinSeconds: 3.1f);
-        WaitFor(Race.kaybettin_panel);
 
         SceneObject[] clock = [Race.panel_dakika, Race.panel_saniye, Race.panel_salise];
         Assert.All(clock, figure => Assert.Equal("00", figure.Get<Label>().Text));
-        Assert.Equal(EndlessPay, Money);
-        Assert.Equal(1, Store.GetInt(Keys.CompletedMission));
     }
 
     [Fact]
@@ -141,12 +154,87 @@ public sealed class EndingTests : RaceTest
         Assert.Equal(RacePay + 500 + Prize, Money);
     }
 
-    private SceneObject ShownPanel() =>
+    private static RaceChoice ChoiceFor(GameMode mode, MissionGoal goal, End end) =>
+        new(mode)
+        {
+            Truck = end == End.FinishFirst ? FastestTruck : 0,
+            Goal = goal,
+            Seconds = end == End.Clock ? ShortClock : 300,
+            Target =
+                goal == MissionGoal.FinishFirst ? 0
+                : end != End.GoalMet ? Unreachable
+                : goal == MissionGoal.GemsInTime ? 10
+                : 150,
+        };
+
+    private static int PoseOf(End end) =>
+        end switch
+        {
+            End.EmptyTank => EndingPose.FuelOut,
+            End.FinishFirst => EndingPose.Win,
+            End.FinishBehind => EndingPose.Lost,
+            _ => EndingPose.Crash,
+        };
+
+    private void DriveTo(End end)
+    {
+        if (end == End.OffTheTrack)
+        {
+            ReverseOffTheTrack();
+        }
+        else if (Enum.TryParse<Mishap>($"{end}", out var mishap))
+        {
+            DriveUntil(() => Race.Distance > 110);
+            Suffer(mishap);
+        }
+        else
+        {
+            if (end == End.FinishBehind)
+                Driver.Play(20);
+            DriveUntil(() => Race.Ending != RunEnding.None, end == End.Clock ? ShortClock + 0.2f : 90);
+        }
+        if (end is End.FinishFirst or End.FinishBehind)
+            Assert.InRange(
+                Driver.Find<ProgressBar>().Owner.Children[^1].Get<UiRect>().AnchoredPosition.X,
+                795,
+                802
+            );
+    }
+
+    /// <summary>Checks the panel's distance and points against the HUD's, which may gain a point in that last frame.</summary>
+    private int EndlessPay()
+    {
+        Assert.Equal($"{beforePay.Metres}M", Race.son_mesafe.Text);
+        Assert.InRange(Race.bonus_vs.Number - beforePay.Points, 0, Race.puan - beforePay.Points);
+        return Race.bonus_vs.Number + beforePay.Metres / 10;
+    }
+
+    private (string Pay, string Doubled) PayShown(GameMode mode) =>
+        Store.IsEndlessRun ? (Race.score1_end.Text, Race.earn_more_vs.Text)
+        : mode == GameMode.Battle ? (Race.score1_bat.Text, Race.score2_bat.Text)
+        : (Race.score1_vs.Text, Race.score2_vs.Text);
+
+    private Label Verdict(GameMode mode) =>
+        Store.IsEndlessRun ? Race.sonuc_end
+        : mode == GameMode.Battle ? Race.sonuc_bat
+        : Race.sonuc_vs;
+
+    /// <summary>A won race mission's panel lies over the result of its race.</summary>
+    private SceneObject[] PanelsOf(GameMode mode, End end, bool missionWon) =>
+        end == End.GoalMet ? [Race.mission_completed]
+        : missionWon ? [Race.kaybettin_panel_vs, Race.mission_completed]
+        : Store.IsEndlessRun ? [Race.kaybettin_panel]
+        : mode == GameMode.Battle ? [Race.kaybettin_panel_battle]
+        : [Race.kaybettin_panel_vs];
+
+    private IEnumerable<SceneObject> ShownPanels() =>
         new[]
         {
             Race.kaybettin_panel,
             Race.kaybettin_panel_vs,
             Race.kaybettin_panel_battle,
             Race.mission_completed,
-        }.Single(panel => panel.Active);
+            Race.gecis_oldun,
+            Race.gecis_benzin,
+        }.Where(panel => panel.Active);
 }

@@ -70,6 +70,7 @@ public sealed class RaceSetUpTests : RaceTest
         Assert.False(Race.Truck.gas || Race.go.Active);
         Assert.Equal(torque, Race.Truck.kuvvet);
         Assert.True(Race.Distance > 10);
+        Assert.True(Driver.Game.ScreenNeverSleeps);
 
         void WatchForCuts()
         {

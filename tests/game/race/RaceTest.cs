@@ -50,6 +50,18 @@ public abstract class RaceTest : IDisposable
         Driver.Game.Input.ReleaseKey(Key.W);
     }
 
+    /// <summary>Drives on until the endless track has dropped a piece, and then backs over the edge.</summary>
+    protected void ReverseOffTheTrack()
+    {
+        Driver.KeepTankFull();
+        var first = Driver.Scene.FindTagged(Tags.PieceContainer)!.Children.Single(piece => piece.Active);
+        DriveUntil(() => !first.Active);
+        Driver.Hold("Brake");
+        Driver.PlayUntil(() => Race.Ending != RunEnding.None, withinSeconds: 90);
+        Driver.Release("Brake");
+        Assert.True(Driver.Chassis.Position.Y < Race.FallHeight);
+    }
+
     /// <summary>Hangs the truck up with its wheels spinning in the air.</summary>
     private void RunAground()
     {

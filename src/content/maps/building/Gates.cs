@@ -5,15 +5,31 @@ namespace TwinRuts.Content.Maps;
 /// <summary>What the start and the finish have in common.</summary>
 internal static class Gates
 {
-    private const float Square = Track.Width / 16;
+    private const int SquaresAcross = 16;
+    private const float Square = Track.Width / SquaresAcross;
     private const float MastZ = Track.FarEdge + 0.4f;
     private const float BannerHeight = 3.5f;
 
     private static readonly Prop Chequers = new(kit =>
     {
         using var flat = kit.At(new Vector3(0, 0.02f, Track.NearEdge), new Vector3(90, 0, 0));
-        DrawChequers(kit, columns: 3, rows: 16, Square);
+        DrawChequers(kit, columns: 3, SquaresAcross, Square);
     });
+
+    /// <summary>The same squares as a flight of steps, which keeps just ahead of every row of the grid.</summary>
+    private static readonly Prop SteppedChequers = new(kit =>
+    {
+        const int rowsInAStep = 2;
+        for (var row = 0; row < SquaresAcross; row += rowsInAStep)
+        {
+            var z = Track.NearEdge + row * Square;
+            using var flat = kit.At(new Vector3(Track.GridX(z + Square), 0.02f, z), new Vector3(90, 0, 0));
+            DrawChequers(kit, columns: 3, rowsInAStep, Square);
+        }
+    });
+
+    public static void AddStaggeredLine(Site site, float x) =>
+        site.Place(SteppedChequers, site.OnRoad(x - 1.5f * Square, 0));
 
     public static void AddLine(Site site, float x) => site.Place(Chequers, site.OnRoad(x - 1.5f * Square, 0));
 

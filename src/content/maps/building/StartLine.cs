@@ -9,6 +9,10 @@ internal sealed class StartLine
     public const float Behind = 80,
         Ahead = 60;
 
+    /// <summary>How far ahead of the player's truck the line crosses its lane, and the gantry stands.</summary>
+    private const float LineAt = 1.9f,
+        GantryAt = 7;
+
     private const float LampSpacing = 0.62f;
     private const float LampRadius = 0.24f;
 
@@ -25,12 +29,12 @@ internal sealed class StartLine
 
     public void Build(Site site)
     {
-        Gates.AddLine(site, Behind + 1.9f);
-        Gates.AddGantry(site, Behind + 4.5f, "START");
+        Gates.AddStaggeredLine(site, Behind + LineAt);
+        Gates.AddGantry(site, Behind + GantryAt, "START");
         Gates.AddWall(site, Behind - 14);
         Crowd = Grandstand.Add(site, Behind - 12, bays: 3);
 
-        var board = site.Add("Countdown lamps", new Vector3(Behind + 4.5f, 2.15f, Track.FarEdge - 0.2f));
+        var board = site.Add("Countdown lamps", new Vector3(Behind + GantryAt, 2.15f, Track.FarEdge - 0.2f));
         board.LocalEulerAngles = new Vector3(0, 20, 0);
         board.Add(new MeshRenderer(MeshBuilder.Lazy(DrawBoard), Materials.Painted));
         Lamps = new CountdownLamps(Lamp(board, 0), Lamp(board, 1), Lamp(board, 2), Lamp(board, 3));

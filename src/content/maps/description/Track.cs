@@ -26,11 +26,17 @@ public static class Track
     public const float DetailRange = 80,
         LandRange = 200;
 
+    /// <summary>How much further ahead a truck starts for each metre that its row lies further back.</summary>
+    public const float GridStagger = 1.1f;
+
     public const float ShortestPiece = 170;
     public const float LongestPiece = 220;
 
     /// <summary>The z of each truck in a battle; the first two are the lanes.</summary>
     public static IReadOnlyList<float> Rows { get; } = [NearLane, FarLane, 2.86f, 4.16f];
+
+    /// <summary>The x at which a row starts: staggered, so that the race camera sees past each truck to the next.</summary>
+    public static float GridX(float row) => GridStagger * row;
 }
 
 /// <summary>Which part of the road's width something covers.</summary>

@@ -32,11 +32,16 @@ public sealed class smootFollow2D : Component
 /// <summary>An older follower that closes in on its target in each physics step.</summary>
 public sealed class Folloecamera : Component
 {
+    private const float SpeedPerMetre = 5;
+    private const float SharePerStep = 0.25f;
+
     /// <summary>The speed at which it is closing in.</summary>
     public float interpVelocity;
 
     public SceneObject? target;
     public Vector3 offset;
+
+    /// <summary>Where this step's closing in would take it, before the offset.</summary>
     public Vector3 targetPos;
 
     protected override void OnStep()
@@ -45,9 +50,9 @@ public sealed class Folloecamera : Component
             return;
         var gap = (target.Position - Owner.Position) with { Z = 0 };
         var direction = gap == Vector3.Zero ? gap : Vector3.Normalize(gap);
-        interpVelocity = gap.Length() * 5;
+        interpVelocity = gap.Length() * SpeedPerMetre;
         targetPos = Owner.Position + direction * interpVelocity * Time.StepLength;
-        Owner.Position = Ease.Lerp(Owner.Position, targetPos + offset, 0.25f);
+        Owner.Position = Ease.Lerp(Owner.Position, targetPos + offset, SharePerStep);
     }
 }
 

@@ -11,6 +11,13 @@ public sealed class SmoothFollow2D : Component
     private const float IdleSeconds = 5;
     private const float RagdollDistance = 2.5f;
 
+    /// <summary>The height catches up faster while the chassis is more than this above or below the camera.</summary>
+    private const float LevelWithin = 1;
+
+    private const float RisingRate = 2.4f;
+    private const float SinkingRate = 3.8f;
+    private const float LevelRate = 1;
+
     /// <summary>The height above the chassis that the camera aims for.</summary>
     public float m_YOffset;
 
@@ -74,9 +81,9 @@ public sealed class SmoothFollow2D : Component
     {
         var height = Owner.Position.Y;
         m_DampTime =
-            chassis.Y > height + 1 ? 2.4f
-            : chassis.Y < height - 1 ? 3.8f
-            : 1;
+            chassis.Y > height + LevelWithin ? RisingRate
+            : chassis.Y < height - LevelWithin ? SinkingRate
+            : LevelRate;
         height = Ease.Lerp(height, chassis.Y + m_YOffset, m_DampTime * Time.FrameTime);
         Owner.SetPose(new Vector3(chassis.X - Lag, height, temp_pos.Z), temp_rot);
     }

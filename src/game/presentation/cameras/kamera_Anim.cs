@@ -1,11 +1,14 @@
+using TwinRuts.Game.Race;
+
 namespace TwinRuts.Game.Presentation;
 
 /// <summary>The intro camera: gives the picture until the countdown, then flies to the main camera and hands over.</summary>
 public sealed class kamera_Anim : Component
 {
-    public const float IntroSeconds = 13;
+    public const float IntroSeconds = oyunici.IntroSeconds;
     private const float LongestFlight = 5;
     private const float ArrivalMargin = 0.0121f;
+    private const float TurnRate = 2;
 
     /// <summary>The path object that moves this camera during the intro.</summary>
     public required SceneObject ucus_yolu;
@@ -29,7 +32,7 @@ public sealed class kamera_Anim : Component
             return;
         ucus_yolu.Active = false;
         Owner.Position = Ease.Step(Owner.Position, kamera.Position, Time.FrameTime);
-        Owner.Rotation = Ease.Slerp(Owner.Rotation, kamera.Rotation, 2 * Time.FrameTime);
+        Owner.Rotation = Ease.Slerp(Owner.Rotation, kamera.Rotation, TurnRate * Time.FrameTime);
         if (MathF.Abs(kamera.Position.X - Owner.Position.X) < ArrivalMargin)
             HandOver();
     }

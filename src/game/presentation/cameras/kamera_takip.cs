@@ -7,6 +7,12 @@ public sealed class kamera_takip : Component
 {
     public static readonly Vector3 Offset = new(-0.3f, 1.4f, -4.5f);
 
+    private const float ClosingRate = 3;
+
+    /// <summary>The seconds until the take-over in a race, and in a duel.</summary>
+    private const float RaceDelay = 0.1f,
+        DuelDelay = 2;
+
     /// <summary>The followed chassis.</summary>
     public SceneObject? araba;
 
@@ -16,13 +22,14 @@ public sealed class kamera_takip : Component
     /// <summary>The camera's rotation at the take-over.</summary>
     private Quaternion temp_rot;
 
-    protected override void OnStart() => After(Store.IsOnlineDuel ? 2 : 0.1f, Arac_bekle);
+    protected override void OnStart() => After(Store.IsOnlineDuel ? DuelDelay : RaceDelay, Arac_bekle);
 
     protected override void OnFrame()
     {
         if (araba is not { IsDestroyed: false })
             return;
-        var factor = 3 * Time.StepLength;
+        // By the step and not by the frame, so it keeps closing in while the game is paused.
+        var factor = ClosingRate * Time.StepLength;
         Owner.SetPose(
             Ease.Lerp(Owner.Position, araba.Position + Offset, factor),
             Ease.Lerp(Owner.Rotation, temp_rot, factor)

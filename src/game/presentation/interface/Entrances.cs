@@ -4,6 +4,7 @@ namespace TwinRuts.Game.Presentation;
 public sealed class AlttanKayma : Component
 {
     private const float DropPixels = 150;
+    private const float SlideRate = 3;
 
     /// <summary>The resting position, kept against the anchor so that it holds when the window changes size.</summary>
     private Vector2 Esk;
@@ -20,7 +21,7 @@ public sealed class AlttanKayma : Component
     protected override void OnDisable() => Rect.AnchoredPosition = Esk;
 
     protected override void OnLateFrame() =>
-        Rect.AnchoredPosition = Ease.Lerp(Rect.AnchoredPosition, Esk, 3 * Time.FrameTime);
+        Rect.AnchoredPosition = Ease.Lerp(Rect.AnchoredPosition, Esk, SlideRate * Time.FrameTime);
 }
 
 /// <summary>Drops in from high above to the middle of its parent each time it is shown.</summary>
@@ -63,8 +64,11 @@ public sealed class MenuDrift : Component
 /// <summary>Zooms in from ten times its size when it first starts.</summary>
 public sealed class izle : Component
 {
-    protected override void OnStart() => Owner.LocalScale = new Vector3(10);
+    private const float StartScale = 10;
+    private const float ShrinkPerSecond = 10;
+
+    protected override void OnStart() => Owner.LocalScale = new Vector3(StartScale);
 
     protected override void OnFrame() =>
-        Owner.LocalScale = Ease.Step(Owner.LocalScale, Vector3.One, 10 * Time.FrameTime);
+        Owner.LocalScale = Ease.Step(Owner.LocalScale, Vector3.One, ShrinkPerSecond * Time.FrameTime);
 }

@@ -5,6 +5,16 @@ public abstract class FlyingBanner : Component
 {
     private const float StartX = 1584;
 
+    // The anchored x at which each part of the flight begins or ends.
+    private const float EntersUntil = 40;
+    private const float LingersFrom = 50;
+    private const float LeavesFrom = -20;
+    private const float GoneFrom = -1600;
+
+    // What draws the banner on lies beyond the end of each part, which an easing alone would never reach.
+    private const float LingerGoal = -90;
+    private const float LeaveGoal = -1900;
+
     /// <summary>The x that the banner is given.</summary>
     private float deger = StartX;
 
@@ -31,14 +41,14 @@ public abstract class FlyingBanner : Component
     {
         if (kapat)
             return;
-        if (X > 40)
+        if (X > EntersUntil)
             GlideToward(0, rate: 2);
-        if (X < -1600)
+        if (X < GoneFrom)
             kapatt();
-        else if (X < -20)
-            GlideToward(-1900, rate: 1);
-        else if (X < 50)
-            GlideToward(-90, rate: 2);
+        else if (X < LeavesFrom)
+            GlideToward(LeaveGoal, rate: 1);
+        else if (X < LingersFrom)
+            GlideToward(LingerGoal, rate: 2);
     }
 
     private void GlideToward(float goal, float rate) =>

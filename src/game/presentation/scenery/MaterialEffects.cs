@@ -12,7 +12,7 @@ public sealed class renk_degis : Component
     /// <summary>The index of the chosen colour.</summary>
     private int renk_deg;
 
-    protected override void OnStart() => Every(deger, degis, first: 0);
+    protected override void OnEnable() => Every(deger, degis, first: 0);
 
     protected override void OnFrame()
     {
@@ -31,11 +31,14 @@ public sealed class ofsetting : Component
     private const int Rows = 4;
     private const float StepSeconds = 4;
 
-    protected override void OnStart() => Run(StepThroughGrid());
+    /// <summary>The next cell. It is kept while the object is off, as a track piece is between two uses.</summary>
+    private int cell;
+
+    protected override void OnEnable() => Run(StepThroughGrid());
 
     private IEnumerable<Wait> StepThroughGrid()
     {
-        for (var cell = 0; cell < Columns * Rows; cell++)
+        for (; cell < Columns * Rows; cell++)
         {
             yield return Wait.Seconds(StepSeconds);
             Log.Debug("sayy");

@@ -3,7 +3,9 @@ namespace TwinRuts.Game.Presentation;
 /// <summary>Spins about its own z axis by a fixed angle a frame, even while the game is paused.</summary>
 public sealed class dondurme : Component
 {
-    protected override void OnLateFrame() => Owner.Turn(new Vector3(0, 0, 40));
+    private const float DegreesPerFrame = 40;
+
+    protected override void OnLateFrame() => Owner.Turn(DegreesPerFrame * Vector3.UnitZ);
 }
 
 public enum RotationAxis

@@ -5,6 +5,9 @@ public sealed class vibirationOrlune : Component
 {
     private const float Degrees = 15;
     private const float RadiansPerSecond = 50;
+    private const float BurstSeconds = 1;
+    private const float ShortestRest = 1;
+    private const float LongestRest = 2;
 
     /// <summary>A burst is running.</summary>
     private bool bekle;
@@ -12,17 +15,21 @@ public sealed class vibirationOrlune : Component
     /// <summary>Seconds into the burst.</summary>
     private float zaman;
 
-    protected override void OnStart() => RestFor(Random.Range(0f, 2f));
+    protected override void OnEnable()
+    {
+        if (!bekle)
+            RestFor(Random.Range(0, LongestRest));
+    }
 
     protected override void OnFrame()
     {
         if (!bekle)
             return;
         zaman += Time.FrameTime;
-        if (zaman > 1)
+        if (zaman > BurstSeconds)
         {
             (bekle, zaman) = (false, 0);
-            RestFor(Random.Range(1f, 2f));
+            RestFor(Random.Range(ShortestRest, LongestRest));
         }
         Owner.EulerAngles = new Vector3(0, 0, Degrees * MathF.Sin(RadiansPerSecond * zaman));
     }

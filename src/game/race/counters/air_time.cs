@@ -45,6 +45,8 @@ public sealed class air_time : Component
     public SceneObject? bigair;
 
     private bool battle;
+
+    /// <summary>The truck is the player's.</summary>
     private bool Player;
 
     /// <summary>The next landing has yet to be noticed.</summary>
@@ -70,20 +72,17 @@ public sealed class air_time : Component
             shadow?.Active = false;
     }
 
-    // The ray looks for the track alone: halfway through a flip, the truck itself is below the probe.
     protected override void OnLateFrame()
     {
         if (!Player || canvas is null)
             return;
         if (airtime is null)
             airtime = Scene.FindTagged(Tags.AirTime)?.Get<Label>();
-        else if (
-            Physics.Raycast(Owner.Position, -Vector3.UnitY, out var ground, ProbeReach, Layers.TrackMask)
-        )
+        else if (HeightAboveTrack() is { } height)
         {
-            TimeJump(ground.Distance);
+            TimeJump(height);
             if (!battle)
-                FadeShadow(ground.Distance);
+                FadeShadow(height);
         }
         if (degisken != temp_degisken)
             ScoreLevel(canvas.Get<oyunici>());
@@ -97,6 +96,19 @@ public sealed class air_time : Component
         x3 = Scene.FindTagged(Tags.AirBadges[2]) ?? x3;
         airtimex = Scene.FindTagged(Tags.AirCaption) ?? airtimex;
         bigair = Scene.FindTagged(Tags.BigAir) ?? bigair;
+    }
+
+    /// <summary>
+    /// A wreck has landed, though on its roof it holds the probe high. The ray looks for the track alone,
+    /// since halfway through a flip the truck itself is below the probe.
+    /// </summary>
+    private float? HeightAboveTrack()
+    {
+        if (canvas!.Get<oyunici>().olme)
+            return 0;
+        return Physics.Raycast(Owner.Position, -Vector3.UnitY, out var ground, ProbeReach, Layers.TrackMask)
+            ? ground.Distance
+            : null;
     }
 
     private void TimeJump(float height)

@@ -28,7 +28,7 @@ public sealed partial class oyunici
     /// <summary>Continues after a crash, for money.</summary>
     public void Kaldiginyerden_yarali()
     {
-        if (TryPay(Keys.Money, ContinueMoney))
+        if (Store.TrySpend(Keys.Money, ContinueMoney))
             ReviveAfterCrash(lift: 2 * ReviveLift);
     }
 
@@ -43,7 +43,7 @@ public sealed partial class oyunici
     /// <summary>Continues after an empty tank, for tickets.</summary>
     public void Kaldiginyerden_benzin()
     {
-        if (TryPay(Keys.Ticket, ContinueTickets))
+        if (Store.TrySpend(Keys.Ticket, ContinueTickets))
             ReviveAfterFuelOut();
     }
 
@@ -52,14 +52,6 @@ public sealed partial class oyunici
     {
         ShowContinueVideo();
         benzin_video = benzin_video_complete = true;
-    }
-
-    private bool TryPay(string balance, int price)
-    {
-        if (Store.GetInt(balance) < price)
-            return false;
-        Store.AddInt(balance, -price);
-        return true;
     }
 
     private void ShowContinueVideo()

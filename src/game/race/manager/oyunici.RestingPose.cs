@@ -14,10 +14,14 @@ public sealed partial class oyunici
     /// <summary>How far above a wreck the search for the road begins.</summary>
     private const float Headroom = 2.5f;
 
-    /// <summary>How far ahead a truck that fell off the track is put back on it, at most.</summary>
+    /// <summary>How far ahead a truck is put, at most, when it cannot drive on from where it is.</summary>
     private const float LongestRescue = 400;
 
     private const float AboveEverything = 200;
+
+    /// <summary>Metres of rise for each metre: too steep for a truck to pull away, and easy for every truck.</summary>
+    private const float SteepClimb = 0.47f,
+        GentleClimb = 0.15f;
 
     /// <summary>The local positions of the suspension parts and of the wheels at set-up.</summary>
     public Vector3[] temp_pos_sus = [],
@@ -65,8 +69,8 @@ public sealed partial class oyunici
     /// <summary>On a slope the lift alone would leave one axle in the ground.</summary>
     private Vector3 ClearOfTheRoad(Vector3 place)
     {
-        if (place.Y < FallHeight + Headroom)
-            place = BackOnTheTrack(place);
+        if (place.Y < FallHeight + Headroom || ClimbBelow(place + Headroom * Vector3.UnitY) > SteepClimb)
+            place = FirstFooting(place);
         var searchFrom = place.Y + Headroom;
         foreach (var along in (ReadOnlySpan<float>)[-HalfLength, 0, HalfLength])
         {
@@ -76,18 +80,23 @@ public sealed partial class oyunici
         return place;
     }
 
-    /// <summary>The first place ahead where the road carries both axles.</summary>
-    private Vector3 BackOnTheTrack(Vector3 fallen)
+    /// <summary>The first place ahead where the road carries both axles and the truck can pull away.</summary>
+    private Vector3 FirstFooting(Vector3 stranded)
     {
         for (var ahead = 0f; ahead < LongestRescue; ahead += HalfLength)
         {
-            var rear = new Vector3(fallen.X + ahead, AboveEverything, fallen.Z);
-            var centre = rear + 2 * HalfLength * Vector3.UnitX;
-            if (RoadHeight(rear) is not null && RoadHeight(centre) is { } road)
+            var centre = new Vector3(stranded.X + ahead, AboveEverything, stranded.Z);
+            var carriesTheRear = RoadHeight(centre - 2 * HalfLength * Vector3.UnitX) is not null;
+            if (carriesTheRear && ClimbBelow(centre) < GentleClimb && RoadHeight(centre) is { } road)
                 return centre with { Y = road + RideClearance };
         }
-        return fallen;
+        return stranded;
     }
+
+    /// <summary>The road's rise for each metre from bumper to bumper; none where either hangs over a gap.</summary>
+    private float? ClimbBelow(Vector3 centre) =>
+        (RoadHeight(centre + HalfLength * Vector3.UnitX) - RoadHeight(centre - HalfLength * Vector3.UnitX))
+        / (2 * HalfLength);
 
     private float? RoadHeight(Vector3 from) =>
         Physics.Raycast(from, -Vector3.UnitY, out var hit, from.Y - FallHeight, Layers.TrackMask)

@@ -86,7 +86,8 @@ public sealed partial class oyunici
         if (bonus2_complete)
         {
             x2_buton.Active = x2_buton_vs.Active = x2_buton_bat.Active = false;
-            Log.Debug($"kazanilan_puan{PayLabel.Number}");
+            if (Oyun_modu == GameMode.FreeRun)
+                Log.Debug($"kazanilan_puan{PayLabel.Number}");
             Present(PayLabel.Number);
             bonus2 = bonus2_complete = false;
         }

@@ -50,6 +50,7 @@ public sealed partial class oyunici : Component
 
     protected override void OnLateFrame()
     {
+        Game.ScreenNeverSleeps = true;
         RunMissionClock();
         GrantVideoRewards();
         StartDuelWhenReady();

@@ -3,22 +3,15 @@ namespace TwinRuts.Game.Race;
 /// <summary>A coin: ten points, counted onto the score one by one. It stays hidden until its piece is used again.</summary>
 public sealed class coin : LaneItem
 {
+    private const int Worth = 10;
+
     /// <summary>The pause between two points.</summary>
     private static readonly Wait bekk = Wait.Seconds(0.1f);
 
     /// <summary>What the count-up label shows as each point is added.</summary>
     private static readonly string[] PointsToCome =
     [
-        "9+",
-        "8+",
-        "7+",
-        "6+",
-        "5+",
-        "4+",
-        "3+",
-        "2+",
-        "1+",
-        "0+",
+        .. Enumerable.Range(1, Worth).Select(counted => $"{Worth - counted}+"),
     ];
 
     /// <summary>The first entry is the label that a collected coin shows beside the points.</summary>

@@ -6,6 +6,16 @@ public sealed class IsGround : Component
     private const float DustSize = 2;
     private const float DustEmission = 300;
     private const float DustLifetime = 0.5f;
+    private const float DustRate = 10;
+
+    /// <summary>The dust's strength for each radian a second of the wheel, and the strength up to which there is none.</summary>
+    private const float StrengthPerSpin = 0.5f,
+        LeastStrength = 0.1f;
+
+    private const float SizePerStrength = DustSize * 0.041f;
+    private const float EmissionPerStrength = DustEmission * 0.003f;
+
+    private static readonly Vector3 DustOffset = new(0.3f, 0, 0);
 
     /// <summary>The wheel touches something.</summary>
     public bool Ground;
@@ -90,22 +100,22 @@ public sealed class IsGround : Component
     {
         if (Store.IsOnlineDuel || IsIgnored)
             return;
-        tozlar.Position = Owner.Position + 0.3f * Vector3.UnitX;
+        tozlar.Position = Owner.Position + DustOffset;
         if (!Ground)
             return;
-        var spin = Owner.Get<RigidBody>().AngularVelocity.Length() * 0.5f;
-        if (spin <= 0.1f)
+        var strength = Owner.Get<RigidBody>().AngularVelocity.Length() * StrengthPerSpin;
+        if (strength <= LeastStrength)
             StopDust();
         else
-            ThrowDust(spin);
+            ThrowDust(strength);
     }
 
-    private void ThrowDust(float spin)
+    private void ThrowDust(float strength)
     {
-        var (dust, factor) = (Dust, Time.FrameTime * 10);
+        var (dust, factor) = (Dust, Time.FrameTime * DustRate);
         dust.MaxParticles = maxParticles;
-        dust.StartSize = Ease.Lerp(dust.StartSize, spin * DustSize * 0.041f, factor);
-        dust.EmissionRate = Ease.Lerp(dust.EmissionRate, spin * DustEmission * 0.003f, factor);
+        dust.StartSize = Ease.Lerp(dust.StartSize, strength * SizePerStrength, factor);
+        dust.EmissionRate = Ease.Lerp(dust.EmissionRate, strength * EmissionPerStrength, factor);
         dust.StartLifetime = DustLifetime;
         dust.StartColor = MapColor ?? dust.StartColor;
     }

@@ -9,6 +9,7 @@ public sealed class printer : Component
     {
         if (!Owner.Get<IsGround>().Ground)
             return;
+        // Within a degree of level, either way up, it is left alone.
         var direction = (Owner.LocalEulerAngles.Z % 180) switch
         {
             > 1 and < 90 => 1,

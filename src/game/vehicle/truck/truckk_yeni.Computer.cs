@@ -7,6 +7,10 @@ public sealed partial class truckk_yeni
     private const int TestEveryFrames = 134;
     private const float StuckWithin = 0.01f;
 
+    /// <summary>The pitch, in degrees from 0 to 360, beyond which the nose counts as up and as down.</summary>
+    private const float NoseUp = 50,
+        NoseDown = 310;
+
     /// <summary>The computer drives forward; otherwise it backs off.</summary>
     public bool gazla = true;
 
@@ -32,9 +36,9 @@ public sealed partial class truckk_yeni
     private void RightItself()
     {
         var angle = MainMesh.EulerAngles.Z;
-        if (angle is > 50 and < 180)
+        if (angle is > NoseUp and < 180)
             chassis.AddAngularAcceleration(-Pitch);
-        if (angle > 310)
+        if (angle > NoseDown)
             chassis.AddAngularAcceleration(Pitch);
     }
 

@@ -8,6 +8,12 @@ public sealed partial class truckk_yeni
     private const float AirBrakeShare = 0.75f;
     private const float ReversingShare = 0.25f;
 
+    // The sound of the engine.
+    private const float CoastingPitch = 0.9f;
+    private const float SpeedOfDoublePitch = 30;
+    private const float PitchRate = 0.6f;
+    private const float VolumeRate = 2;
+
     /// <summary>The factor of the torque on the wheels.</summary>
     public float RPM;
 
@@ -41,14 +47,14 @@ public sealed partial class truckk_yeni
         if (gas || (w && !s))
             Throttle();
         else
-            EaseEngineSound(pitch: 0.9f, volume: 0);
+            EaseEngineSound(CoastingPitch, volume: 0);
         if (fren || (s && !w))
             Brake();
     }
 
     private void Throttle()
     {
-        EaseEngineSound(pitch: wheelBodies[0].Velocity.Length() / 30 + 1, volume: 1);
+        EaseEngineSound(pitch: wheelBodies[0].Velocity.Length() / SpeedOfDoublePitch + 1, volume: 1);
         chassis.AddAngularAcceleration(Pitch);
         BurnFuel();
         DriveForward(dort_ceker ? wheelBodies : RearWheels);
@@ -85,8 +91,8 @@ public sealed partial class truckk_yeni
     private void EaseEngineSound(float pitch, float volume)
     {
         var engine = NormalSound.Get<AudioSource>();
-        engine.Pitch = Ease.Lerp(engine.Pitch, pitch, Time.StepLength * 0.6f);
-        engine.Volume = Ease.Lerp(engine.Volume, volume, Time.StepLength * 2);
+        engine.Pitch = Ease.Lerp(engine.Pitch, pitch, Time.StepLength * PitchRate);
+        engine.Volume = Ease.Lerp(engine.Volume, volume, Time.StepLength * VolumeRate);
     }
 
     private void CapWheelSpeed()

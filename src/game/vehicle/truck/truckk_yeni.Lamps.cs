@@ -5,6 +5,7 @@ public sealed partial class truckk_yeni
 {
     private const float BrakeFlareBrightness = 0.45f;
     private const float ReverseLampsBelowSpeed = 3;
+    private const float LampStartSeconds = 2;
 
     /// <summary>The light that the race shows on a continue.</summary>
     public SceneObject? light;
@@ -58,7 +59,7 @@ public sealed partial class truckk_yeni
     /// <summary>Ends the switching on of the lamps.</summary>
     private IEnumerable<Wait> Duman_bitirme()
     {
-        yield return Wait.Seconds(2);
+        yield return Wait.Seconds(LampStartSeconds);
         temp = false;
     }
 

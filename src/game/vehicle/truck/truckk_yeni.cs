@@ -11,6 +11,9 @@ public sealed partial class truckk_yeni : Component
 
     private const float Moment = 0.01f;
 
+    /// <summary>So stiff that a wheel cannot lean on its axle.</summary>
+    private static readonly JointDrive RigidAxle = new(1e10f, 0, 2e9f);
+
     /// <summary>The objects of the truck's meshes that were active at set-up.</summary>
     public readonly List<SceneObject> materialler = [];
 
@@ -29,8 +32,9 @@ public sealed partial class truckk_yeni : Component
     /// <summary>Carries the sound of a coin or a gem picked up.</summary>
     public SceneObject coin_ses = null!;
 
-    public SceneObject idleSound = null!;
-    public SceneObject StartSound = null!;
+    /// <summary>Carry the sounds of the engine idling and starting.</summary>
+    public SceneObject idleSound = null!,
+        StartSound = null!;
 
     /// <summary>Carries the running engine's sound, which follows the throttle.</summary>
     public SceneObject NormalSound = null!;
@@ -67,7 +71,7 @@ public sealed partial class truckk_yeni : Component
         Benzin = FullTank;
         Run(kitle());
         foreach (var wheel in Wheels)
-            wheel.Get<ConfigurableJoint>().AngularXDrive = new JointDrive(1e10f, 0, 2e9f);
+            wheel.Get<ConfigurableJoint>().AngularXDrive = RigidAxle;
     }
 
     protected override void OnStep()

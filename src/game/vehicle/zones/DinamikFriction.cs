@@ -3,6 +3,10 @@ namespace TwinRuts.Game.Vehicle;
 /// <summary>A tyre's grip: once started, it keeps drawing a new friction from the range of its level.</summary>
 public sealed class DinamikFriction : Component
 {
+    /// <summary>The seconds between two draws.</summary>
+    private const float ShortestPause = 0.5f,
+        LongestPause = 1;
+
     /// <summary>The materials of the tyre's colliders.</summary>
     public required PhysicsMaterial[] physic;
 
@@ -16,7 +20,7 @@ public sealed class DinamikFriction : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(Random.Range(0.5f, 1));
+            yield return Wait.Seconds(Random.Range(ShortestPause, LongestPause));
             if (FrictionLevel.Range(seviye) is not var (low, high))
                 continue;
             foreach (var material in physic)

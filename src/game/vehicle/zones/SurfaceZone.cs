@@ -5,6 +5,7 @@ public abstract class SurfaceZone(float dragInside, float lookUpDelay) : TyreZon
 {
     private const float PushSeconds = 3;
     private const float SplashSeconds = 2;
+    private const float DragRate = 0.6f;
 
     /// <summary>The splash of each tyre.</summary>
     public required SceneObject[] particles;
@@ -87,7 +88,7 @@ public abstract class SurfaceZone(float dragInside, float lookUpDelay) : TyreZon
     {
         sure = true;
         var body = Chassis.Get<RigidBody>();
-        body.Drag = Ease.Lerp(body.Drag, dragInside, Time.StepLength * 0.6f);
+        body.Drag = Ease.Lerp(body.Drag, dragInside, Time.StepLength * DragRate);
         for (var tyre = 0; tyre < nokta.Length; tyre++)
         {
             particles[tyre].Position = nokta[tyre].Position with { Y = tempwater };

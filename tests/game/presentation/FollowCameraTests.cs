@@ -1,0 +1,56 @@
+using TwinRuts.Game.Presentation;
+using TwinRuts.Game.Race;
+using TwinRuts.Tests.Game.Race;
+
+namespace TwinRuts.Tests.Game.Presentation;
+
+public sealed class FollowCameraTests : RaceTest
+{
+    [Fact]
+    public void TheSideCameraPullsInOnTheThrownDriverAndIsBackAtTheTruckAfterAContinue()
+    {
+        Store.SetInt(Keys.Money, oyunici.ContinueMoney);
+        Driver.StartRace(new RaceChoice()).Play(2);
+        var rig = Driver.Find<SmoothFollow2D>().Owner;
+        var (depth, rotation) = (rig.Position.Z, rig.Rotation);
+
+        Suffer(Mishap.Crash);
+        WaitFor(Race.gecis_oldun);
+        var ragdoll = Race.arac_karakteri.Get<adam_oldu>().adam2;
+        Assert.Equal(ragdoll.Position.Z - 2.5f, rig.Position.Z, 0.5f);
+        Assert.InRange(rig.EulerAngles.Y, 0, 2);
+
+        Driver.Press("Pay");
+        Driver.Frames(2);
+        Assert.Equal(Driver.Chassis.Position.X - 0.16f, rig.Position.X, 0.001f);
+        Assert.Equal((depth, rotation), (rig.Position.Z, rig.Rotation));
+    }
+
+    [Fact]
+    public void AnIntroCameraThatIsTooFarAwayCutsToTheMainOneAtEighteenSeconds()
+    {
+        Driver.Start(scene =>
+        {
+            scene.AddRoot("Main", new Vector3(20, 0, 0)).Add(new Camera()).Owner.Tag = Tags.MainCamera;
+            var intro = scene.AddRoot("Intro");
+            intro.Add(new Camera());
+            intro.Add(new kamera_Anim { ucus_yolu = scene.AddRoot("Path") });
+        });
+
+        Driver.Play(17.9f);
+        Assert.Equal(4.9f, Camera.Showing(Driver.Scene)!.Owner.Position.X, 0.05f);
+        Driver.Play(0.2f);
+        Assert.Equal("Main", Camera.Showing(Driver.Scene)!.Owner.Name);
+    }
+
+    [Fact]
+    public void EveryRivalOfABattleShowsBesideThePlayerOnTheGrid()
+    {
+        Driver.StartIntro(new RaceChoice(GameMode.Battle)).Play(14);
+        var camera = Camera.Showing(Driver.Scene)!;
+        var across = Race.yapay_battle.Select(truck => camera.ToViewport(truck.Position).X).Order().ToList();
+
+        Assert.All(across, x => Assert.InRange(x, 0.1f, 0.9f));
+        Assert.All(across.Zip(across.Skip(1)), pair => Assert.True(pair.Second - pair.First > 0.04f));
+    }
+}

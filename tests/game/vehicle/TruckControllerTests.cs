@@ -1,0 +1,122 @@
+using TwinRuts.Content.Art;
+using TwinRuts.Content.Trucks;
+using TwinRuts.Game.Vehicle;
+using TwinRuts.Tests.Content.Trucks;
+
+namespace TwinRuts.Tests.Game.Vehicle;
+
+public sealed class TruckControllerTests
+{
+    [Theory]
+    [InlineData(250, 20, true)]
+    [InlineData(400, 15.1f, false)]
+    [InlineData(400, 15, true)]
+    [InlineData(1500, 7, false)]
+    [InlineData(200_000, 0, false)]
+    public void TheFurtherATruckHasComeTheLaterItsCanDrops(float x, float fuel, bool drops) =>
+        Assert.Equal(drops, FuelCanDropTable.Drops(x, fuel));
+
+    [Fact]
+    public void AnEmptyTankIsReportedAfterSixSecondsUnlessItIsRefilledAndAgainAfterEveryRefill()
+    {
+        using var ground = new ProvingGround();
+        var (truck, hud) = (ground.Truck, ground.Game.Find<Canvas>());
+
+        RunDryFor(3);
+        Assert.False(hud.Enabled);
+        Refill();
+        Assert.True(hud.Enabled);
+        ground.Game.Play(4);
+        Assert.True(truck.benzinbit);
+
+        for (var tank = 0; tank < 2; tank++)
+        {
+            RunDryFor(5.9f);
+            Assert.True(truck.benzinbit);
+            ground.Game.Play(0.2f);
+            Assert.Equal((false, true), (truck.benzinbit, hud.Enabled));
+            truck.benzinbit = true;
+            Refill();
+        }
+
+        void RunDryFor(float seconds)
+        {
+            (truck.Benzin, truck.onceben) = (0, false);
+            ground.Game.Play(seconds);
+        }
+
+        void Refill()
+        {
+            truck.Benzin = truckk_yeni.FullTank;
+            ground.Game.Frames();
+        }
+    }
+
+    [Fact]
+    public void AComputerTruckBacksOffOnlyWhenItStandsStill()
+    {
+        const int SampleAndTestCoincide = 3350;
+        using var ground = new ProvingGround(parent => TruckAssembly.AddComputer(parent, 0));
+        ground.Game.FramesPerSecond = 240;
+
+        Assert.All(ground.Record(SampleAndTestCoincide / 240f + 1, () => ground.Truck.gazla), Assert.True);
+
+        ground.Chassis.Get<RigidBody>().Kinematic = true;
+        ground.Game.PlayUntil(() => !ground.Truck.gazla, withinSeconds: 2);
+    }
+
+    [Fact]
+    public void TheBrakeLightsTheFlaresAndAtLowSpeedTheReverseLamps()
+    {
+        using var ground = new ProvingGround();
+        var truck = ground.Truck;
+        truck.gas = true;
+        ground.Game.Play(2);
+        Assert.Equal((0, false), Lights());
+
+        (truck.gas, truck.fren) = (false, true);
+        ground.Game.Play(0.1f);
+        Assert.Equal((0.45f, false), Lights());
+        ground.Game.PlayUntil(() => ground.Velocity.X < -4, withinSeconds: 15);
+        Assert.Equal((0.45f, true), Lights());
+
+        truck.fren = false;
+        ground.Game.Frames();
+        Assert.Equal((0.45f, false), Lights());
+
+        (float Flare, bool Reversing) Lights() =>
+            (truck.freenn[0].Get<LensFlare>().Brightness, truck.reversee[0].Active);
+    }
+
+    [Fact]
+    public void APartThatKeepsItsMaterialGetsItBackAfterBeingSeeThrough()
+    {
+        MeshRenderer part = null!;
+        using var ground = new ProvingGround(parent =>
+        {
+            var rival = TruckAssembly.AddComputer(parent, 0);
+            rival.Position = new(6, 0.6f, 0);
+            TruckRig.ChassisOf(rival).Child(TruckRig.Probe).Active = false;
+            part = rival.AddModel("Sign", MeshBuilder.Lazy(_ => { }), Materials.Unlit).Get<MeshRenderer>();
+            part.Owner.Tag = Tags.KeepsMaterial;
+            return TruckAssembly.AddPlayer(parent, 0);
+        });
+        ground.Truck.gas = true;
+
+        Assert.Equal(
+            [Materials.Unlit, Materials.SeeThrough],
+            ground.Record(3, () => part.Material).Distinct()
+        );
+        Assert.Same(Materials.Unlit, part.Material);
+    }
+
+    [Fact]
+    public void TheKeyRLeavesEvenAPausedRace()
+    {
+        using var driver = new GameDriver().StartRace(new RaceChoice());
+        driver.Press("Pause");
+        driver.Tap(Key.R);
+
+        Assert.Equal((SceneIndex.Menu, 1), (driver.Scene.BuildIndex, driver.Game.Time.Scale));
+    }
+}
