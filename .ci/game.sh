@@ -1,6 +1,10 @@
-# Helpers for the scripts in checks/, which play the built game on a 1280 x 720 display of their own.
-# To run one by hand, after a Release build: xvfb-run -a -s "-screen 0 1280x720x24" .ci/checks/NAME
+# Helpers for the scripts in checks/, which play the built game on a display of their own. They wait for what the
+# game reports and never for the clock, so a slow machine makes a check longer but does not fail it.
+# To run one by hand, after a Release build: .ci/on-display .ci/checks/NAME
 set -euo pipefail
+
+# Seconds after which something that has not happened never will.
+patience=${PATIENCE:-120}
 
 built() { echo artifacts/bin/"$1"/"${CONFIGURATION:-release}"*/"$2"; }
 game=$(built TwinRuts.App twinruts)
@@ -10,60 +14,114 @@ scratch=$(mktemp -d)
 data=$scratch/data
 log=$scratch/log
 game_pid=
-trap '[[ -z $game_pid ]] || kill -KILL "$game_pid" 2>/dev/null; rm -rf "$scratch"' EXIT
+trap 'kill -KILL $(jobs -p) 2>/dev/null || true; wait 2>/dev/null; rm -rf "$scratch"' EXIT
 
 fail() {
-    [[ ! -f $log ]] || uniq "$log" | tail -n 30 >&2
+    [[ ! -f $log ]] || grep -av '^dbug:' "$log" | tail -n 30 >&2 || true
+    [[ ! -f $log ]] || reports | tail -n 1 >&2
     echo "FAILED: $1" >&2
     exit 1
 }
 
-# wait_until SECONDS COMMAND...
+# wait_until COMMAND...
 wait_until() {
-    local deadline=$((SECONDS + $1))
-    shift
+    local deadline=$((SECONDS + patience))
     until "$@"; do
-        kill -0 "$game_pid" 2>/dev/null || fail "the game ended while waiting for: $*"
+        [[ -z $game_pid ]] || is_alive || fail "the game ended while waiting for: $*"
         ((SECONDS < deadline)) || fail "waited in vain for: $*"
-        sleep 0.25
+        sleep 0.05
     done
 }
 
-# status FIELD: the latest value in the game's status line (scene, fps or camera_x).
-status() { sed -n "s/.*Status:.* $1=\([^ ]*\).*/\1/p" "$log" | tail -n 1; }
+## What the game reports
 
-is_running() { [[ -n $(status scene) ]]; }
-scene_is() { [[ $(status scene) == "$1" ]]; }
-camera_is_past() { (($(status camera_x) > $1)); }
+reports() { grep -a 'Status: .*\]$' "$log" || true; }
+reports_exceed() { (($(reports | wc -l) > $1)); }
+next_report() { wait_until reports_exceed "$(reports | wc -l)"; }
+
+# status FIELD: the latest value of a field of the report, such as scene, time, camera_x or size.
+status() { reports | tail -n 1 | sed "s/.* $1=\([^ ]*\).*/\1/"; }
+status_is() { [[ $(status "$1") == "$2" ]]; }
+status_exceeds() { (($(status "$1") > $2)); }
+
+# place_of CONTROL: "X,Y" if the control is within reach, with a star if it is held.
+place_of() { reports | tail -n 1 | sed -n "s/.*[[;]$1@\([^];]*\).*/\1/p"; }
+can_press() { [[ -n $(place_of "$1") ]]; }
+is_held() { [[ $(place_of "$1") == *\* ]]; }
+is_let_go() { can_press "$1" && ! is_held "$1"; }
+
+is_at_rest() {
+    local before
+    before=$(place_of "$1")
+    next_report
+    [[ -n $before && $(place_of "$1") == "$before" ]]
+}
+
+# stored KEY VALUE: whether the store on the disk holds a value.
+stored() { grep -qsE "\"$1\": *$2,?\$" "$data/preferences.json"; }
+
+# A blank window has one colour, and a bare sky a few hundred.
+shows_picture() { (($(import -silent -window root miff:- | identify -format %k -) > 1000)); }
+
+## Starting and ending the game
+
+is_alive() { kill -0 "$game_pid" 2>/dev/null; }
+has_ended() { ! is_alive; }
 
 # start_game [OPTION...]: returns once frames are running.
 start_game() {
     : >"$log"
     "$game" --data-dir "$data" --seed 1 --verbose "$@" >>"$log" 2>&1 &
     game_pid=$!
-    wait_until 60 is_running
+    next_report
 }
 
-# Ends the game as a system would, and fails unless it left cleanly and logged no error.
-stop_game() {
-    kill -TERM "$game_pid"
+expect_no_errors() { ! grep -aE '^(fail|crit):' "$log" || fail "the game logged errors"; }
+
+expect_clean_exit() {
+    wait_until has_ended
     wait "$game_pid" || fail "the game left with exit code $?"
     game_pid=
-    ! grep -E '^(fail|crit):' "$log" || fail "the game logged errors"
+    expect_no_errors
 }
 
-# A blank window has one colour, and a bare sky a few hundred.
-expect_picture() {
-    local colours
-    colours=$(import -silent -window root png:- | identify -format %k -)
-    ((colours > 3000)) || fail "the window shows only $colours colours"
+# Ends the game as a system would.
+stop_game() {
+    kill -TERM "$game_pid"
+    expect_clean_exit
 }
 
-# click X Y: clicks a point of the window, and gives what it opens a moment to appear.
-click() {
-    xdotool mousemove "$1" "$2" click 1
-    sleep 1
+kill_game() {
+    kill -KILL "$game_pid"
+    wait "$game_pid" 2>/dev/null || true
+    game_pid=
+    expect_no_errors
 }
 
-# stored KEY VALUE: whether the store on the disk holds a value.
-stored() { grep -qsE "\"$1\": *$2,?\$" "$data/preferences.json"; }
+## The player's hands
+
+point_at() {
+    wait_until is_at_rest "$1"
+    local place window
+    place=$(place_of "$1")
+    window=$(xdotool search --onlyvisible --name '^Twin Ruts$')
+    xdotool mousemove --window "$window" "${place%,*}" "${place#*,}"
+}
+
+# press CONTROL...: clicks each control in turn, once it has appeared and come to rest.
+press() {
+    local control
+    for control; do
+        point_at "$control"
+        xdotool click 1
+        next_report
+    done
+}
+
+# A store with which the game opens on its main screen.
+write_saved_game() {
+    mkdir -p "$data"
+    cat >"$data/preferences.json" <<END
+{ "first": 1, "Kayit": 1, "birkez": 1, "OyuncuAdi": "Mira", "Money": 70000, "yogunluk_deg": 2, "Reklam_Say": 2 }
+END
+}

@@ -1,8 +1,10 @@
 namespace TwinRuts.Desktop;
 
-/// <summary>Once a second, a debug line on what the window shows. The checks in <c>.ci</c> read it.</summary>
+/// <summary>Twice a second, a debug line on what the window shows. The checks in <c>.ci</c> steer by it.</summary>
 internal sealed class StatusReport(RunningGame game)
 {
+    private const float SecondsBetweenReports = 0.5f;
+
     private float seconds;
     private int frames;
 
@@ -10,12 +12,22 @@ internal sealed class StatusReport(RunningGame game)
     {
         frames++;
         seconds += frameSeconds;
-        if (seconds < 1)
+        if (seconds < SecondsBetweenReports)
             return;
-        var eye = Camera.Showing(game.Scene)?.Owner.Position ?? default;
-        game.Log.Debug(
-            $"Status: scene={game.Scene.Name} fps={(int)MathF.Round(frames / seconds)} camera_x={(int)eye.X}"
-        );
+        game.Log.Debug($"Status: {Describe()}");
         (seconds, frames) = (0, 0);
     }
+
+    private string Describe()
+    {
+        var eye = Camera.Showing(game.Scene)?.Owner.Position ?? default;
+        var controls = game.Ui.ReachableControls().Select(pair => Describe(pair.Control, pair.Point));
+        return $"scene={game.Scene.Name} fps={frames / seconds:0} time={(int)game.Time.Now} camera_x={(int)eye.X} "
+            + $"size={game.ScreenSize.X}x{game.ScreenSize.Y} minimised={game.InBackground} "
+            + $"controls=[{string.Join(';', controls)}]";
+    }
+
+    /// <summary>A control's name and where it is in the window, from the top left; a star marks one that is held.</summary>
+    private string Describe(Control control, Vector2 point) =>
+        $"{control.Owner.Name}@{point.X:0},{game.ScreenSize.Y - point.Y:0}{(control.IsPressed ? "*" : "")}";
 }

@@ -24,6 +24,9 @@ internal sealed class PreferenceFile(string folder, ILogger log)
     private readonly ArrayBufferWriter<byte> buffer = new();
     private bool failing;
 
+    /// <summary>A file could not be read, and has yet to be set aside and replaced.</summary>
+    public bool IsDamaged => unreadable.Count > 0;
+
     public Dictionary<string, StoredValue> Load()
     {
         foreach (var path in paths.Where(File.Exists))

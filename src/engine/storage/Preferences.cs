@@ -22,6 +22,8 @@ public sealed class Preferences
     {
         file = new PreferenceFile(folder, log);
         values = file.Load();
+        // The spare copy must not stay the only good one until something happens to change.
+        changed = file.IsDamaged;
     }
 
     public IEnumerable<string> Keys => values.Keys;

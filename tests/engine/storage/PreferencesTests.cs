@@ -34,15 +34,15 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("{\"Money\": 12")]
     [InlineData("\0\u0001 garbage")]
     [InlineData("[1, 2]")]
-    public void ADamagedFileIsSetAsideAndTheLastSaveIsUsed(string damage)
+    public void ADamagedFileIsSetAsideAndReplacedByTheLastSave(string damage)
     {
         SaveMoney(1234);
         File.WriteAllText(MainFile, damage);
 
-        Assert.Equal(1234, Open().GetInt("Money"));
-        SaveMoney(1235);
+        Open().Flush();
+        File.Delete(Path.Combine(folder, "preferences.spare.json"));
 
-        Assert.Equal(1235, Open().GetInt("Money"));
+        Assert.Equal(1234, Open().GetInt("Money"));
         Assert.Equal(damage, File.ReadAllText(MainFile + ".unreadable-1"));
     }
 
