@@ -18,6 +18,7 @@ internal sealed class RaceShots : IShotList
             new("race-go", driver => driver.StartRace(Battle).Play(0.7f)),
             new("race-free-run", driver => Drive(driver, FreeRun, () => driver.Race.Distance > 150)),
             new("race-battle", driver => Drive(driver, Battle, () => driver.Race.Distance > 60)),
+            .. Enumerable.Range(SceneIndex.Village, 5).Select(BattleOn),
             new("race-lane-change", driver => Drive(driver, FreeRun, () => driver.Chassis.Position.Z > 0.6f)),
             new(
                 "race-gems",
@@ -42,6 +43,18 @@ internal sealed class RaceShots : IShotList
 
     private static Shot Intro(int second) =>
         new($"race-intro-{second:00}", driver => driver.StartIntro(Battle).Play(second));
+
+    /// <summary>In the stock truck, which the pack stays close to. The README's picture is made of these.</summary>
+    private static Shot BattleOn(int map) =>
+        new(
+            $"race-pack-{map}",
+            driver =>
+                Drive(
+                    driver,
+                    new RaceChoice(GameMode.Battle) { Map = map, Driver = 2 },
+                    () => driver.Race.Distance > 85
+                )
+        );
 
     private static GameDriver Drive(GameDriver driver, RaceChoice choice, Func<bool> until)
     {
