@@ -21,7 +21,7 @@ internal static class WelcomePanel
                 Description = well.AddCaption("WelcomeMessage", "", At.Fill(240, 28, 36, 28), 40).AlignLeft(),
             }
         );
-        dialog.Body.AddButton(
+        var readMore = dialog.Body.AddButton(
             "ReadMore",
             "READ MORE",
             At.Bottom(0, 44, 460, 110),
@@ -29,5 +29,12 @@ internal static class WelcomePanel
             welcome.yonlendir,
             Icons.Globe
         );
+        dialog.Root.Add(new LinkCheck(welcome, readMore.Owner));
+    }
+
+    /// <summary>Leaves the button out when the message comes without a page to open.</summary>
+    private sealed class LinkCheck(giris_mesaji welcome, SceneObject button) : Component
+    {
+        protected override void OnEnable() => button.Active = WebAddress.From(welcome.link) is not null;
     }
 }

@@ -7,6 +7,9 @@ public sealed class GameClock
     public const float DefaultLongestFrame = 0.1f;
     private const float FrameAfterLoad = 1f / 60;
 
+    /// <summary>The weight of the newest frame in the running average.</summary>
+    private const float SmoothingWeight = 0.2f;
+
     private double unstepped;
     private bool loadedSinceLastFrame;
 
@@ -25,6 +28,9 @@ public sealed class GameClock
     /// <summary>The scaled length of this frame.</summary>
     public float FrameTime { get; private set; }
 
+    /// <summary>A running average of the scaled lengths of the last few frames.</summary>
+    public float SmoothFrameTime { get; private set; }
+
     public float RealFrameTime { get; private set; }
 
     /// <summary>Scaled time since the game began.</summary>
@@ -42,6 +48,7 @@ public sealed class GameClock
         RealFrameTime = Math.Clamp(seconds, 0, loadedSinceLastFrame ? FrameAfterLoad : LongestFrame);
         loadedSinceLastFrame = false;
         FrameTime = RealFrameTime * Scale;
+        SmoothFrameTime = Ease.Lerp(SmoothFrameTime, FrameTime, SmoothingWeight);
         RealNow += RealFrameTime;
         Now += FrameTime;
         unstepped += FrameTime;

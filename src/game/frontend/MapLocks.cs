@@ -1,3 +1,5 @@
+using static TwinRuts.Game.Shared.SceneIndex;
+
 namespace TwinRuts.Game.Frontend;
 
 /// <summary>The locks on two of the modes, and on four of the maps in each of three modes.</summary>
@@ -35,36 +37,18 @@ public static class MapLocks
     [
         new(MapLockId.Race, "kilit_vs", GameMode.Race, null, Keys.Money),
         new(MapLockId.Battle, "kilit_bat", GameMode.Battle, null, Keys.Money),
-        new(
-            MapLockId.FreeRunSpeedtrack,
-            "kilit_speed_sin",
-            GameMode.FreeRun,
-            SceneIndex.Speedtrack,
-            Keys.Money
-        ),
-        new(MapLockId.FreeRunHills, "kilit_hills_sin", GameMode.FreeRun, SceneIndex.Hills, Keys.Money),
-        new(MapLockId.FreeRunSnow, "kilit_snow_sin", GameMode.FreeRun, SceneIndex.Snow, Keys.Ticket),
-        new(
-            MapLockId.FreeRunSweethome,
-            "kilit_house_sin",
-            GameMode.FreeRun,
-            SceneIndex.Sweethome,
-            Keys.Ticket
-        ),
-        new(MapLockId.RaceSpeedtrack, "kilit_speed_vs", GameMode.Race, SceneIndex.Speedtrack, Keys.Money),
-        new(MapLockId.RaceHills, "kilit_hills_vs", GameMode.Race, SceneIndex.Hills, Keys.Money),
-        new(MapLockId.RaceSnow, "kilit_snow_vs", GameMode.Race, SceneIndex.Snow, Keys.Ticket),
-        new(MapLockId.RaceSweethome, "kilit_house_vs", GameMode.Race, SceneIndex.Sweethome, Keys.Ticket),
-        new(
-            MapLockId.BattleSpeedtrack,
-            "kilit_speed_bat",
-            GameMode.Battle,
-            SceneIndex.Speedtrack,
-            Keys.Money
-        ),
-        new(MapLockId.BattleHills, "kilit_hills_bat", GameMode.Battle, SceneIndex.Hills, Keys.Money),
-        new(MapLockId.BattleSnow, "kilit_snow_bat", GameMode.Battle, SceneIndex.Snow, Keys.Ticket),
-        new(MapLockId.BattleSweethome, "kilit_house_bat", GameMode.Battle, SceneIndex.Sweethome, Keys.Ticket),
+        new(MapLockId.FreeRunSpeedtrack, "kilit_speed_sin", GameMode.FreeRun, Speedtrack, Keys.Money),
+        new(MapLockId.FreeRunHills, "kilit_hills_sin", GameMode.FreeRun, Hills, Keys.Money),
+        new(MapLockId.FreeRunSnow, "kilit_snow_sin", GameMode.FreeRun, Snow, Keys.Ticket),
+        new(MapLockId.FreeRunSweethome, "kilit_house_sin", GameMode.FreeRun, Sweethome, Keys.Ticket),
+        new(MapLockId.RaceSpeedtrack, "kilit_speed_vs", GameMode.Race, Speedtrack, Keys.Money),
+        new(MapLockId.RaceHills, "kilit_hills_vs", GameMode.Race, Hills, Keys.Money),
+        new(MapLockId.RaceSnow, "kilit_snow_vs", GameMode.Race, Snow, Keys.Ticket),
+        new(MapLockId.RaceSweethome, "kilit_house_vs", GameMode.Race, Sweethome, Keys.Ticket),
+        new(MapLockId.BattleSpeedtrack, "kilit_speed_bat", GameMode.Battle, Speedtrack, Keys.Money),
+        new(MapLockId.BattleHills, "kilit_hills_bat", GameMode.Battle, Hills, Keys.Money),
+        new(MapLockId.BattleSnow, "kilit_snow_bat", GameMode.Battle, Snow, Keys.Ticket),
+        new(MapLockId.BattleSweethome, "kilit_house_bat", GameMode.Battle, Sweethome, Keys.Ticket),
     ];
 
     /// <summary>The lock on a map in a mode, or on the whole mode; null when there is none.</summary>

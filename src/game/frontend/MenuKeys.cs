@@ -1,12 +1,10 @@
 namespace TwinRuts.Game.Frontend;
 
-/// <summary>The keys of the store that only the menu writes.</summary>
+/// <summary>The keys of the store that only the menu uses.</summary>
 public static class MenuKeys
 {
     /// <summary>1 once the first-run defaults are written.</summary>
     public const string FirstRunDone = "first";
-
-    public const string MultiplayerPanel = "mul_panel";
 
     /// <summary>1 once a name and a picture are chosen.</summary>
     public const string ProfileEntered = "Kayit";
@@ -21,6 +19,8 @@ public static class MenuKeys
 
     public const string BonusHour = "bonus_ilk_saat";
     public const string BonusMinute = "bonus_ilk_dk";
+    public const string LuckyHour = "ilk_saat";
+    public const string LuckyMinute = "ilk_dk";
 
     /// <summary>When the wait for the next daily bonus began, in minutes since 1970.</summary>
     public const string BonusMoment = "bonus_moment";

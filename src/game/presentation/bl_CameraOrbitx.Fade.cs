@@ -34,7 +34,7 @@ public sealed partial class bl_CameraOrbitx
         while (FadeAlpha < 1)
         {
             Owner.Position += SwitchDrift * Time.FrameTime;
-            FadeAlpha += Time.FrameTime * SwichtSpeed;
+            FadeAlpha += Time.SmoothFrameTime * SwichtSpeed;
             yield return Wait.NextFrame;
         }
 
@@ -42,7 +42,7 @@ public sealed partial class bl_CameraOrbitx
         Target = newTarget;
         while (FadeAlpha > 0)
         {
-            FadeAlpha -= Time.FrameTime * SwichtSpeed;
+            FadeAlpha -= Time.SmoothFrameTime * SwichtSpeed;
             yield return Wait.NextFrame;
         }
     }

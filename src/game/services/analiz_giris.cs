@@ -26,6 +26,9 @@ public class analiz_giris : GuiPanel
             ("Log Level Up", AnalyticsLevelUp),
         ];
 
+    /// <summary>Stands where the service was started.</summary>
+    public void InitialiseAnalytics() => Log.Debug(Erased.Analytics);
+
     public void AnalyticsLogin() => ReportErased("login");
 
     public void AnalyticsProgress() => ReportErased("progress");
@@ -88,12 +91,8 @@ public class analiz_giris : GuiPanel
         );
         for (var i = 0; i < buttons.Length; i++)
         {
-            if (
-                gui.Button(
-                    new(Margin, Margin + i * pitch, area.Width - 2 * Margin, ButtonHeight),
-                    buttons[i].Caption
-                )
-            )
+            var place = new GuiArea(Margin, Margin + i * pitch, area.Width - 2 * Margin, ButtonHeight);
+            if (gui.Button(place, buttons[i].Caption))
                 buttons[i].Press();
         }
         gui.EndScrollView();

@@ -16,6 +16,9 @@ public sealed class giris : Component
 
     private ISignIn Service => Game.Platform.SignIn;
 
+    /// <summary>Stands where the analytics service was started.</summary>
+    public void InitialiseAnalytics() => Log.Debug(Erased.Analytics);
+
     public void Login()
     {
         var game = Game;

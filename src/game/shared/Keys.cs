@@ -18,6 +18,9 @@ public static class Keys
     /// <summary>1 tells the menu to reopen its multiplayer panels.</summary>
     public const string BackFromDuel = "multi_donus";
 
+    /// <summary>The version that the panel server must name to take the multiplayer notice down.</summary>
+    public const string NoticeVersion = "mul_panel";
+
     public const string RivalPortrait = "Rakipresim";
     public const string EntryFee = "Giris_bedeli";
     public const string ChosenTruck = "Varsayilan";

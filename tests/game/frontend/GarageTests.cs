@@ -101,6 +101,28 @@ public sealed class GarageTests : MenuTest
     }
 
     [Fact]
+    public void TheBodyOfTheTruckOnShowGetsTheMaterialOfTheGraphicsLevel()
+    {
+        Open(0, "Garage", "Next");
+        var (plain, fine) = (new Material(), new Material());
+        var shop = Driver.Find<teker_fonk>();
+        (shop.arac1_gles2, shop.arac1_gles3) = (plain, fine);
+        var body = TruckRig.ChassisOf(shop.oyun_araclar[1]).Child(TruckRig.Bodywork).Child(0);
+
+        Assert.Same(fine, MaterialAt(QualityLevel.Medium));
+        Assert.Same(plain, MaterialAt(QualityLevel.Low));
+        this["hatakaldir"] = 1;
+        Assert.Same(plain, MaterialAt(QualityLevel.High));
+
+        Material MaterialAt(QualityLevel level)
+        {
+            Driver.Game.Quality.Level = level;
+            Driver.Frames();
+            return body.Get<MeshRenderer>().Material;
+        }
+    }
+
+    [Fact]
     public void TheSecondWheelShopFitsAStyleWithoutAskingForMoney()
     {
         var shop = new teker_degis();

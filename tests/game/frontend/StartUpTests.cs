@@ -104,6 +104,43 @@ public sealed class StartUpTests : MenuTest
         Assert.Equal(1, this["Multi"]);
     }
 
+    [Theory]
+    [InlineData(null, "earlier")]
+    [InlineData("Ada", "Ada")]
+    public void OnlyASignInThatSucceedsStoresAName(string? user, string stored)
+    {
+        Driver.Platform.User = user is null ? null : new SignedInUser(user);
+        Driver.Store.SetString("isim", "earlier");
+        Driver.StartAtMainScreen();
+        Assert.Equal(stored, Driver.Store.GetString("isim"));
+    }
+
+    [Fact]
+    public void TheSocialNetworkStartsOnceAndIsToldOfEveryReturn()
+    {
+        Driver.Log.Verbose = true;
+        Driver.StartAtMainScreen();
+        Revisit();
+        Assert.Single(Driver.Log.Lines, line => line.Contains("Clicked 'Log AppEvent' button"));
+        Assert.Equal(2, Driver.Log.Lines.Count(line => line.Contains("the app is active")));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("file:///bin/sh")]
+    public void WithoutAWebAddressThereIsNoLinkAndNoOfferThatPays(string? address)
+    {
+        if (address is not null)
+            foreach (var link in (Link[])[Links.Privacy, Links.Channel, Links.StorePage])
+                Driver.Platform.Settings[link.Setting] = address;
+        Open(0, "More");
+        Assert.Equal(["Close", "Leaderboard"], Driver.Buttons.Order());
+        Assert.False(Driver.Shows("CHANNEL") || Driver.Shows("VIDEOS"));
+
+        Driver.PressEach("Close", "Settings");
+        Assert.False(Driver.CanPress("Privacy") || Driver.CanPress("Rate"));
+    }
+
     [Fact]
     public void ALinkHasAButtonOnlyWithAnAddress()
     {

@@ -176,6 +176,37 @@ public sealed class DuelTests : RaceTest
     }
 
     [Fact]
+    public void AfterACrashTheWaitForARematchRunsOnUntilTheRivalLeaves()
+    {
+        Driver.Match("Morgan").WaitForDuelGo().Overturn();
+        Driver.WaitForDuelResult();
+        Driver.Press("Rematch");
+        Driver.Play(10);
+        Assert.Equal(1, Driver.Game.Time.Scale);
+
+        Race.kacmis = true;
+        Driver.Frames();
+        Assert.Equal((false, true), (Race.rematch_panel.Active, Race.kacti_panel.Active));
+    }
+
+    [Fact]
+    public void ANetworkedTruckStripsItselfOfItsJointsAndThenOfItsBodies()
+    {
+        var root = Driver.Scene.AddRoot("Copy", new Vector3(0, 50, 0));
+        var (body, wheel) = (root.Add(new RigidBody()), root.AddChild("Wheel").Add(new RigidBody()));
+        var axle = wheel.Owner.Add(new ConfigurableJoint { ConnectedBody = body });
+        root.Add(new ag_araba { Rigidbodys = [wheel], hinge_Jointler = [axle] }).sill();
+        Driver.Frames();
+        Assert.Equal(
+            (0, 2),
+            (root.GetAllBelow<ConfigurableJoint>().Count, root.GetAllBelow<RigidBody>().Count)
+        );
+
+        Driver.Play(0.2f);
+        Assert.Empty(root.GetAllBelow<RigidBody>());
+    }
+
+    [Fact]
     public void LaneItemsDodgeUntilTheyAreUsedUp()
     {
         Driver.Match().WaitForDuelGo();

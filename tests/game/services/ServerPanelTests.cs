@@ -65,6 +65,15 @@ public sealed class ServerPanelTests : IDisposable
     }
 
     [Fact]
+    public void AWelcomeMessageWithoutALinkHasNoButtonForOne()
+    {
+        Connect("WELCOME", server.Serve("/welcome", "Login Done,Hello,7,"));
+        Start();
+        Await(() => driver.CanPress("Close"));
+        Assert.Equal(["Close"], driver.Buttons);
+    }
+
+    [Fact]
     public void ThePromotionShowsItsPicturePaysOnceAndIsAskedForOnceAGame()
     {
         Promote(server.Serve("/picture", LoopbackServer.Picture(32, 16)), Offer, money: "750");

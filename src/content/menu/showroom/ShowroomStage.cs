@@ -136,7 +136,17 @@ internal static class ShowroomStage
                 FadeSpeed = 3,
             }
         );
-        dragArea.Add(new TouchControlx { CameraOrbit = orbit, UI_Element = dragArea });
+        AddDrag(dragArea, orbit);
         return orbit;
+    }
+
+    /// <summary>A press steadies the camera, which follows at its full pace again once the pointer moves or lets go.</summary>
+    private static void AddDrag(SceneObject area, bl_CameraOrbitx orbit)
+    {
+        var pointer = area.Add(new PointerTrigger());
+        pointer.Down += _ => orbit.Bas();
+        pointer.Drag += _ => orbit.Cek();
+        pointer.Up += _ => orbit.Cek();
+        area.Add(new TouchControlx { CameraOrbit = orbit, UI_Element = area });
     }
 }

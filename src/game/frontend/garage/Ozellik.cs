@@ -6,7 +6,7 @@ public sealed class Ozellik : Component
     /// <summary>The highest level of an upgrade.</summary>
     public const int TopLevel = 4;
 
-    /// <summary>The figures of each kind of upgrade, level by level, for display.</summary>
+    /// <summary>The figures of each kind of upgrade, level by level, which nothing reads.</summary>
     public float[] Oz1 = [],
         Oz2 = [],
         Oz3 = [],
@@ -20,6 +20,9 @@ public sealed class Ozellik : Component
 
     /// <summary>The price of the truck.</summary>
     public int GenelPara;
+
+    /// <summary>A number, which nothing reads.</summary>
+    public float sayi;
 
     /// <summary>The truck's name and description.</summary>
     public string isim = "",

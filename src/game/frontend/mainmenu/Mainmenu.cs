@@ -8,7 +8,7 @@ namespace TwinRuts.Game.Frontend;
 public sealed partial class Mainmenu : Component
 {
     private const int TargetFrameRate = 300;
-    private const int MultiplayerPanelAtStart = 2;
+    private const int NoticeVersion = 2;
 
     /// <summary>The overlay that covers the first menu start of a run of the game.</summary>
     public SceneObject loading_once = null!;
@@ -17,7 +17,7 @@ public sealed partial class Mainmenu : Component
 
     protected override void OnStart()
     {
-        Store.SetInt(MenuKeys.MultiplayerPanel, MultiplayerPanelAtStart);
+        Store.SetInt(Keys.NoticeVersion, NoticeVersion);
         ShowOverlayOnFirstVisit();
         Log.Debug("The earlier ad mediator is erased.");
         Log.Debug($"{Keys.Season(1)} {Store.GetInt(Keys.Season(1))}");

@@ -1,6 +1,9 @@
 namespace TwinRuts.Game.Frontend;
 
-/// <summary>The daily bonus, offered at the menu's start on the day after the last, and the lucky panel's wait.</summary>
+/// <summary>
+/// The daily bonus, offered at the menu's start on the day after the last, and the lucky panel's wait. Both are
+/// measured from a stored moment: the hours here are those of a 12-hour clock, which cannot tell one day from another.
+/// </summary>
 public sealed class daily_bonus : Component
 {
     /// <summary>The day slots are children 1 to 5 of the bonus panel.</summary>
@@ -20,9 +23,22 @@ public sealed class daily_bonus : Component
     /// <summary>Minutes since the wait for the bonus began.</summary>
     public int bonus_dk;
 
-    /// <summary>The hour, on a 12-hour clock, and the minute at which a slot was last offered.</summary>
+    /// <summary>The hour and the minute when the clock was last read.</summary>
+    public int son_saat,
+        son_dk;
+
+    /// <summary>The hour and the minute at which a slot was last offered.</summary>
     public int bonus_ilk_saat,
         bonus_ilk_dk;
+
+    /// <summary>The hour and the minute that the store holds for the lucky panel.</summary>
+    public int ilk_saat,
+        ilk_dk;
+
+    /// <summary>Seconds, and a check's hour and minute, which nothing reads.</summary>
+    public int sn,
+        kontrol_ilk_saat,
+        kontrol_ilk_dk;
 
     /// <summary>Minutes since the lucky panel last opened.</summary>
     public int dk;
@@ -44,6 +60,8 @@ public sealed class daily_bonus : Component
     /// <summary>Opens the lucky panel, or says how long it is until then.</summary>
     public void sans_ac()
     {
+        ReadClock();
+        (ilk_saat, ilk_dk) = (Store.GetInt(MenuKeys.LuckyHour), Store.GetInt(MenuKeys.LuckyMinute));
         dk = MinutesSince(MenuKeys.LuckyMoment);
         kalan = LuckyWaitMinutes - dk;
         if (dk >= LuckyWaitMinutes)
@@ -70,6 +88,7 @@ public sealed class daily_bonus : Component
             Store.SetInt(MenuKeys.BonusSeen, 1);
         }
 
+        ReadClock();
         bonus_dk = MinutesSince(MenuKeys.BonusMoment);
         if (bonus_dk is > MinutesInDay and < 2 * MinutesInDay)
             OfferNextSlot();
@@ -85,8 +104,7 @@ public sealed class daily_bonus : Component
         Uncover(slot: reached + 1);
         Store.SetInt(MenuKeys.BonusSeries, Math.Min(reached + 1, Slots - 1));
 
-        bonus_ilk_saat = (Now.Hour + 11) % 12 + 1;
-        bonus_ilk_dk = Now.Minute;
+        (bonus_ilk_saat, bonus_ilk_dk) = (son_saat, son_dk);
         Store.SetInt(MenuKeys.BonusHour, bonus_ilk_saat);
         Store.SetInt(MenuKeys.BonusMinute, bonus_ilk_dk);
     }
@@ -103,6 +121,8 @@ public sealed class daily_bonus : Component
         bonus_panel.Active = true;
         Stamp(MenuKeys.BonusMoment);
     }
+
+    private void ReadClock() => (son_saat, son_dk) = ((Now.Hour + 11) % 12 + 1, Now.Minute);
 
     private void Stamp(string momentKey) => Store.SetInt(momentKey, NowInMinutes);
 

@@ -34,6 +34,9 @@ public abstract class ItemShop(int holder, Func<int, int, string> ownedKey) : Co
     /// <summary>True while the item buttons are closed.</summary>
     public bool once = true;
 
+    /// <summary>The items' prices, which nothing reads.</summary>
+    public int[] fiyat = [];
+
     /// <summary>The name that an item's button must have: its key without the truck.</summary>
     public string ButtonName(int item) => ownedKey(0, item)[1..];
 
@@ -131,7 +134,9 @@ public sealed class ek_parca() : ItemShop(TruckRig.ExtraParts, Keys.ExtraPartOwn
 /// <summary>A shop of extra parts whose carousel does nothing.</summary>
 public sealed class ek_parca_den : CosmeticShop
 {
+    /// <summary>The step to the right.</summary>
     public void sag() { }
 
+    /// <summary>The step to the left.</summary>
     public void sol() { }
 }

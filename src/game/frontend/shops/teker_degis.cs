@@ -16,6 +16,14 @@ public sealed class teker_degis : WheelShop
     public SceneObject buton = null!,
         varsayilan_buton = null!;
 
+    /// <summary>A wheel, a buy button and the shop's canvas, which nothing reads.</summary>
+    public SceneObject? teker,
+        buy,
+        teker_canvas;
+
+    /// <summary>A truck's index, which nothing reads.</summary>
+    public int arac_deger;
+
     private int Fitted => StoredStyle(FittedKey);
 
     /// <summary>Shows the next style.</summary>

@@ -12,6 +12,9 @@ public sealed class sase_Takip : Component
         dil = "",
         temp_dil = "";
 
+    /// <summary>The marker's material, which only the network layer used.</summary>
+    public Material? material;
+
     protected override void OnStart()
     {
         benimisim = Scene.Find(ObjectNames.DuelPlayerName)!;

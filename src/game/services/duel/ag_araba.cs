@@ -9,6 +9,10 @@ public sealed class ag_araba : Component
     private const float StartChoiceDelay = 5;
     private const float RemovalDelay = 2;
 
+    /// <summary>The opening is drawn from six levels, of which the last two stand for the second one.</summary>
+    private const int Levels = 6,
+        LastLevelOfFirstOpening = 3;
+
     /// <summary>The truck's bodies.</summary>
     public RigidBody[] Rigidbodys = [];
 
@@ -39,6 +43,28 @@ public sealed class ag_araba : Component
     /// <summary>The truck has been stripped.</summary>
     public bool once2;
 
+    /// <summary>Only the network layer used these: its count of freeze items, and the emoji that it sent.</summary>
+    public int donma_say,
+        emoji_deger;
+
+    /// <summary>Only the network layer used these: the first piece, and what laid the others.</summary>
+    public SceneObject? ilk_seviye,
+        Level_spawn;
+
+    /// <summary>Where the network layer laid the next piece.</summary>
+    public Vector3 levelpos;
+
+    /// <summary>The volumes of the truck's sounds, which only the network layer kept.</summary>
+    public List<float> temp_ses = [];
+
+    /// <summary>The network layer's one-time steps, still to be taken.</summary>
+    public bool once = true,
+        once3 = true,
+        once4 = true;
+
+    /// <summary>The network layer's note that the other player has left.</summary>
+    public bool kacti;
+
     /// <summary>Takes the joints away, and a moment later the bodies.</summary>
     public void sill()
     {
@@ -52,8 +78,8 @@ public sealed class ag_araba : Component
     public IEnumerable<Wait> parcaspawnla()
     {
         yield return Wait.Seconds(StartChoiceDelay);
-        level = Random.Range(0, 6);
-        Scene.FindTagged(Tags.FirstPiece)!.Child(level > 3 ? 1 : 0).Active = true;
+        level = Random.Range(0, Levels);
+        Scene.FindTagged(Tags.FirstPiece)!.Child(level > LastLevelOfFirstOpening ? 1 : 0).Active = true;
     }
 
     /// <summary>The wait before the truck was removed.</summary>

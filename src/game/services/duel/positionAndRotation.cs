@@ -40,6 +40,7 @@ public sealed class positionAndRotation : Component
     public Color sari,
         cyan;
 
+    /// <summary>Accepts a rematch, which starts a moment later.</summary>
     public void accepted()
     {
         accept = true;

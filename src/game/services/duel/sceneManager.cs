@@ -28,6 +28,7 @@ public sealed class sceneManager : Component
 
     public void LeftRoom() => Log.Debug("OnLeftRoom (local)");
 
+    /// <summary>The network layer's report that the room was left, which calls for nothing.</summary>
     public void LeavedRoom() { }
 
     public void OnConnectionFailed() => Log.Debug(nameof(OnConnectionFailed));

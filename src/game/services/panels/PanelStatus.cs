@@ -6,6 +6,9 @@ public delegate void LoginEvent(string name, int kills, int deaths, int score);
 /// <summary>The class-wide side of a status class: the label that its panels write to, and its login event.</summary>
 public abstract class StatusLine
 {
+    /// <summary>The key under which the panels remember the sender's name.</summary>
+    public const string SavedUser = "UserName";
+
     public event LoginEvent? OnLogin;
 
     /// <summary>The status label, once a component of the status class has been set up.</summary>
@@ -43,7 +46,16 @@ public abstract class PanelStatus<TSelf> : Component
 
     public void ShowRegister() => Switch("Login_Hide", "Register_Show");
 
-    protected override void OnSetUp() => Line(Game).mDescrip = Description;
+    protected override void OnSetUp()
+    {
+        Line(Game).mDescrip = Description;
+        Line(Game).OnLogin += onLogin;
+    }
+
+    protected override void OnDisable() => Line(Game).OnLogin -= onLogin;
+
+    /// <summary>The class's own handler of the login event, which has no use for it.</summary>
+    private void onLogin(string name, int kills, int deaths, int score) { }
 
     private void Switch(string loginClip, string registerClip)
     {

@@ -3,8 +3,6 @@ namespace TwinRuts.Game.Services;
 /// <summary>A panel that posts a form of two fields to the panel server and acts on its <see cref="PanelReply"/>.</summary>
 public abstract class ServerPanel : Component
 {
-    /// <summary>The key under which the sender's name is remembered.</summary>
-    private const string SavedUser = "UserName";
     private const float SettleSeconds = 1;
 
     /// <summary>The server's address. While it is not a web address, nothing is sent.</summary>
@@ -39,7 +37,7 @@ public abstract class ServerPanel : Component
     /// <summary>Sends the form.</summary>
     public virtual void Login() => Run(LoginProcess());
 
-    protected override void OnSetUp() => mToggle?.IsOn = Store.GetString(SavedUser) != "";
+    protected override void OnSetUp() => mToggle?.IsOn = Store.GetString(StatusLine.SavedUser) != "";
 
     protected override void OnFrame() => KeepMe = mToggle?.IsOn ?? KeepMe;
 
@@ -82,7 +80,7 @@ public abstract class ServerPanel : Component
     {
         AlredyLogin = true;
         Status.UpdateDescription(Accept(reply));
-        Store.SetString(SavedUser, KeepMe ? sender : "");
+        Store.SetString(StatusLine.SavedUser, KeepMe ? sender : "");
         Status.OnLoginEvent(reply[1], kills: 0, deaths: 0, score: 0);
     }
 }

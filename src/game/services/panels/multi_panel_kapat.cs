@@ -3,8 +3,6 @@ namespace TwinRuts.Game.Services;
 /// <summary>The multiplayer notice: it stays up unless the server names the version that the menu stored.</summary>
 public sealed class multi_panel_kapat : OneVisitPanel
 {
-    private const string VersionKey = "mul_panel";
-
     /// <summary>The version that the server named.</summary>
     public int versiyon;
 
@@ -24,7 +22,7 @@ public sealed class multi_panel_kapat : OneVisitPanel
         Log.Debug($"Login {reply[1]}");
         Log.Debug($"Versiyon{reply[2]}");
         versiyon = reply.Number(2);
-        if (versiyon == Store.GetInt(VersionKey))
+        if (versiyon == Store.GetInt(Keys.NoticeVersion))
             panel_multi.Active = false;
         return reply[1];
     }
