@@ -8,8 +8,6 @@ namespace TwinRuts.Content.Legacy;
 /// <summary>The legacy build list: its menu, its loading screen, and free runs on the five maps.</summary>
 internal static class LegacyScenes
 {
-    private const float FrictionForGripLevel = 0.05f;
-
     /// <summary>By build index. The loading screen's index is also a race's, since some career levels name it.</summary>
     private static readonly (string Name, int Map)[] Races =
     [
@@ -58,6 +56,6 @@ internal static class LegacyScenes
     {
         var rubbers = truck.Tree().SelectMany(part => part.TryGet<DinamikFriction>()?.physic ?? []);
         foreach (var rubber in rubbers.Distinct())
-            rubber.DynamicFriction += levels * FrictionForGripLevel;
+            rubber.DynamicFriction += levels * LegacyUpgrade.GripStep;
     }
 }

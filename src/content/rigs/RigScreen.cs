@@ -17,19 +17,6 @@ public static class RigScreen
     private const float LetterWidth = 0.54f,
         CapitalWidth = 0.74f;
 
-    /// <summary>The immediate-mode GUI in the style of the game's own widgets.</summary>
-    public static GuiSkin Skin { get; } =
-        new(Plates.Matt(Tone.Navy, 22), Plates.Glossy(Tone.Blue, 14))
-        {
-            Field = Plates.Hollow(Tone.White.Sunken, 10),
-            Groove = Plates.Hollow(Tone.Night, 7),
-            Knob = Plates.Glossy(Tone.Gold, 16),
-            FontSize = 11,
-            BoxRim = 6,
-            LabelLevel = 0.2f,
-            UnitsPerPixel = 1.9f,
-        };
-
     /// <summary>Takes the top right corner and the bottom edge, and returns the canvas for the rig's own widgets.</summary>
     public static SceneObject Add(Scene scene, string title, string howTo, params KeyHint[] keys)
     {

@@ -3,7 +3,7 @@ namespace TwinRuts.Game.LegacyFrontend;
 /// <summary>Restates the legacy garage's choices under the keys that a race reads.</summary>
 public static class LegacyHandOver
 {
-    /// <summary>A race has nothing that answers to the grip upgrade.</summary>
+    /// <summary>A race has no key for grip: its scene puts that on the tyres itself.</summary>
     private static readonly (LegacyUpgradeKind Bought, UpgradeKind Raced)[] Upgrades =
     [
         (LegacyUpgradeKind.Power, UpgradeKind.Engine),

@@ -75,6 +75,19 @@ public sealed class TuningTests : IDisposable
         Assert.Equal(height - 0.11f, game.RigChassis.Position.Y, 0.02f);
     }
 
+    [Fact]
+    public void R_leaves_for_the_menu_unless_it_is_typed_into_a_field()
+    {
+        var rig = game.Scene;
+        game.Press("Spring");
+        game.Hold(Key.R, 0.1f);
+        Assert.Same(rig, game.Scene);
+
+        game.Tap(Key.Enter);
+        game.Hold(Key.R, 0.1f);
+        Assert.Equal(SceneIndex.Menu, game.Scene.BuildIndex);
+    }
+
     [Theory]
     [InlineData("Weight", "0")]
     [InlineData("Weight", "-3")]

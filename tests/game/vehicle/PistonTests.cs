@@ -1,4 +1,5 @@
 using TwinRuts.Content.Rigs;
+using TwinRuts.Content.Trucks;
 using TwinRuts.Game.Vehicle;
 
 namespace TwinRuts.Tests.Game.Vehicle;
@@ -76,6 +77,19 @@ public sealed class PistonTests : IDisposable
 
         Assert.Equal((false, true, false), (Show.test1_hareket1, Show.test1_Basla2, Show.test1_hareket2));
         Assert.True(Show.sol_on.LocalPosition.Y > -0.2f);
+    }
+
+    [Fact]
+    public void WheelsTakenAtTheShowAreNotOwnedInTheGarage()
+    {
+        driver.Frames();
+        driver.PressEach("Next wheels", "Take");
+
+        Assert.True(driver.CanPress("Fit"));
+        Assert.All(
+            Enumerable.Range(0, TruckCatalogue.All.Count),
+            truck => Assert.Equal(0, driver.Store.GetInt(Keys.WheelStyleOwned(truck, 2)))
+        );
     }
 
     [Fact]

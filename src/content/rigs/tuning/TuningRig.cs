@@ -1,3 +1,4 @@
+using TwinRuts.Content.Art.Ui;
 using TwinRuts.Content.Maps;
 using TwinRuts.Content.Maps.Village;
 using TwinRuts.Content.Trucks;
@@ -22,6 +23,21 @@ public static class TuningRig
         TopSpin = 13,
         Tilt = 70,
     };
+
+    /// <summary>The game's own look, at the size at which the panel reaches down to the instructions.</summary>
+    private static readonly GuiSkin Skin = new(Plates.Matt(Tone.Navy, 28), Plates.Glossy(Tone.Blue, 18))
+    {
+        Field = Plates.Hollow(Tone.White.Sunken, 12),
+        Groove = Plates.Hollow(Tone.Night, 7),
+        Knob = Plates.Glossy(Tone.Gold, 16),
+        FontSize = 10.5f,
+        BoxRim = 4,
+        LabelLevel = 0.25f,
+        UnitsPerPixel = 2.5f,
+    };
+
+    /// <summary>From the follower to the camera: the truck stands clear of the panel, with room to draw ahead.</summary>
+    private static readonly Vector3 SteppedBack = new(-0.5f, 0.3f, -1.5f);
 
     private static readonly Feature[] Lap =
     [
@@ -48,7 +64,7 @@ public static class TuningRig
         var hubs = truck.Owner.Child(TruckRig.SuspensionGroup).Children;
         foreach (var joint in hubs.Select(hub => hub.Get<ConfigurableJoint>()))
             joint.YDrive = joint.YDrive with { MaximumForce = SpringStrength };
-        scene.AddRoot("Panel").Add(new screenmenu { _joints = [.. hubs], skin = RigScreen.Skin });
+        scene.AddRoot("Panel").Add(new screenmenu { _joints = [.. hubs], skin = Skin });
     }
 
     /// <summary>The close camera asks a race manager for the player, so it is given one that never runs.</summary>
@@ -57,9 +73,9 @@ public static class TuningRig
         var manager = scene.AddRoot("Idle race manager");
         manager.Active = false;
         manager.Add(new oyunici { player = truck });
-        var position = truck.Position + kamera_takip.Offset;
-        RigSetting
-            .AddCamera(scene, position, truck.Position + new Vector3(0.1f, 0.35f, 0))
-            .Add(new kamera_takip { canvas = manager });
+        var follower = scene.AddRoot("Follower", truck.Position + kamera_takip.Offset);
+        follower.Add(new kamera_takip { canvas = manager });
+        var eye = follower.Position + SteppedBack;
+        RigSetting.AddCamera(scene, eye, truck.Position with { X = eye.X, Y = 0.9f }).SetParent(follower);
     }
 }

@@ -5,6 +5,16 @@ public readonly struct LegacyUpgrade(Preferences store, LegacyUpgradeKind kind, 
 {
     public const int Levels = 3;
 
+    /// <summary>The side value of a level of grip, which is what it adds to the tyres' friction.</summary>
+    public const float GripStep = 0.05f;
+
+    /// <summary>The side values of the other kinds. The brake's counts once for each level up to the one bought.</summary>
+    private const int PowerStep = 15,
+        BrakeStep = 15;
+
+    /// <inheritdoc cref="PowerStep"/>
+    private const float SuspensionStep = 0.3f;
+
     /// <summary>By kind: the stem of the keys that mark a level as owned, and of the side value stored with it.</summary>
     private static readonly (string Owned, string Side)[] Stems =
     [
@@ -34,16 +44,16 @@ public readonly struct LegacyUpgrade(Preferences store, LegacyUpgradeKind kind, 
         switch (kind)
         {
             case LegacyUpgradeKind.Power:
-                store.SetInt(sideKey, 15);
+                store.SetInt(sideKey, PowerStep);
                 break;
             case LegacyUpgradeKind.Suspension:
-                store.SetFloat(sideKey, 0.3f);
+                store.SetFloat(sideKey, SuspensionStep);
                 break;
             case LegacyUpgradeKind.Grip:
-                store.SetFloat(sideKey, 0.05f);
+                store.SetFloat(sideKey, GripStep);
                 break;
             case LegacyUpgradeKind.Brake:
-                store.SetInt(sideKey, 15 * (level + 1));
+                store.SetInt(sideKey, BrakeStep * (level + 1));
                 break;
         }
     }

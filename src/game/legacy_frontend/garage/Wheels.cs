@@ -51,7 +51,7 @@ public sealed class Wheels : Component
             Show(slot, StoredModel(Store, slot));
     }
 
-    /// <summary>Tells whether the slot has a choice of wheels.</summary>
+    /// <summary>Notes the slot that the menu shows, and tells whether it has a choice of wheels.</summary>
     private bool FollowShownSlot() => HasChoice(deger = Cnvvs.Get<mainMenu1>().SuAnkiDeger);
 
     private void Step(int by)

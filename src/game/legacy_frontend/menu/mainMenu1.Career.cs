@@ -34,6 +34,9 @@ public sealed partial class mainMenu1
     /// <summary>The map was opened by the maps button, and not by way of the mode panel.</summary>
     private bool kariyer;
 
+    /// <summary>The index of the next level's button.</summary>
+    private int deg;
+
     /// <summary>The maps button: opens the career map over the start screen.</summary>
     public void Haritalar()
     {
@@ -75,11 +78,11 @@ public sealed partial class mainMenu1
 
     private void ShowUnlockedLevels()
     {
-        var done = Store.GetInt(LegacyKeys.LevelsDone);
-        foreach (var button in level_button[..(done + 1)])
+        deg = Store.GetInt(LegacyKeys.LevelsDone);
+        foreach (var button in level_button[..(deg + 1)])
             Switch(false, button.Child(1), button.Child(2), button.Child(3));
 
-        var next = level_button[done];
+        var next = level_button[deg];
         next.Child(0).Active = false;
         next.Get<UiRect>().Size = NextLevelSize;
         next.Get<Image>().Sprite = secili;
@@ -87,7 +90,7 @@ public sealed partial class mainMenu1
 
     private void ChooseNextLevel()
     {
-        ChooseLevel(Store.GetInt(LegacyKeys.LevelsDone) + 1);
+        ChooseLevel(deg + 1);
         PlaceLevelMarker(MarkerOffset with { X = 0 });
     }
 

@@ -27,6 +27,10 @@ public sealed class sil : Component
     /// <summary>The last screen position of a pointer in the corner.</summary>
     private Vector2 mousPos;
 
+    /// <summary>The degrees between straight up and the line to the hub, from the pointer and from its previous point.</summary>
+    private float KopaAci,
+        KopaAci1;
+
     private Vector2 PointOnCanvas => can.Get<UiRect>().Placement.ToLocal(mousPos);
 
     /// <summary>The wheel is pressed.</summary>
@@ -67,7 +71,7 @@ public sealed class sil : Component
     private void FollowPointer()
     {
         var (point, centre) = (PointOnCanvas, Owner.Get<UiRect>().AnchoredPosition);
-        var (KopaAci, KopaAci1) = (DegreesFromUp(centre - point), DegreesFromUp(centre - eskPos));
+        (KopaAci, KopaAci1) = (DegreesFromUp(centre - point), DegreesFromUp(centre - eskPos));
         var sense = IsCounterClockwise(point - centre, point - eskPos) ? -1 : 1;
         toplam = Math.Clamp(toplam + sense * MathF.Abs(KopaAci1 - KopaAci), -FullLock, FullLock);
         eskPos = point;

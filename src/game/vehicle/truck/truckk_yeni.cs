@@ -100,7 +100,7 @@ public sealed partial class truckk_yeni : Component
             DropFuelCan();
             NoticeEmptyTank();
         }
-        if (Input.IsHeld(Key.R))
+        if (Input.IsHeld(Key.R) && !Game.Ui.IsTyping)
             Scenes.Load(SceneIndex.Menu);
         SwitchLampsOn();
         if (!IsInert)

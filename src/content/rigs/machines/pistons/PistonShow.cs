@@ -124,17 +124,15 @@ public static class PistonShow
             .Build(truck.Parent!, TruckCatalogue.All[HotRod].Model, "Race truck")
             .Hidden();
 
-        // The shop stores what it gives by the truck's place in these lists, so they follow the catalogue.
-        var others = TruckCatalogue
-            .All.Take(HotRod)
-            .Select(entry => StandingTruck.Build(spare, entry.Model).Hidden())
-            .ToArray();
+        // The shop gives wheels away, and stores them by the truck's place in its lists. The show's truck
+        // comes after all of the garage's places, so that none of those gets them for nothing.
+        var garagePlaces = Enumerable.Repeat(spare, TruckCatalogue.All.Count).ToArray();
         var shop = panel.Add(
             new teker_degis
             {
-                araclar = [.. others, truck],
-                oyun_araclar = [.. others, spare],
-                arac_deg = HotRod,
+                araclar = [.. garagePlaces, truck],
+                oyun_araclar = [.. garagePlaces, spare],
+                arac_deg = garagePlaces.Length,
             }
         );
         panel.AddImage("Wheel", Icons.Wheel, At.Centre(0, 20, 104, 104));
