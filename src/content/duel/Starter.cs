@@ -9,7 +9,7 @@ internal static class Starter
     private const int Mechanic = 1;
     private const float WaveSeconds = 0.9f;
 
-    private static readonly Vector3 Place = new(3.1f, 0, 3.2f);
+    private static readonly Vector3 Place = new(5.2f, 0, 3);
 
     /// <summary>A chequered flag whose staff goes on from a hanging forearm.</summary>
     private static readonly Mesh Flag = MeshBuilder.Lazy(kit =>

@@ -1,6 +1,6 @@
 namespace TwinRuts.Content.Maps;
 
-/// <summary>The measures that all maps share, in metres. The trucks start at x = 0 on a road at y = 0.</summary>
+/// <summary>The measures that all maps share, in metres. The player starts at x = 0 on a road at y = 0.</summary>
 public static class Track
 {
     public const float NearLane = 0;
@@ -27,7 +27,7 @@ public static class Track
         LandRange = 200;
 
     /// <summary>How much further ahead a truck starts for each metre that its row lies further back.</summary>
-    public const float GridStagger = 1.1f;
+    private const float GridStagger = 1.1f;
 
     public const float ShortestPiece = 170;
     public const float LongestPiece = 220;
@@ -36,7 +36,7 @@ public static class Track
     public static IReadOnlyList<float> Rows { get; } = [NearLane, FarLane, 2.86f, 4.16f];
 
     /// <summary>The x at which a row starts: staggered, so that the race camera sees past each truck to the next.</summary>
-    public static float GridX(float row) => GridStagger * row;
+    public static float GridX(float rowZ) => GridStagger * rowZ;
 }
 
 /// <summary>Which part of the road's width something covers.</summary>
