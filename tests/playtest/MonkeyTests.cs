@@ -10,7 +10,7 @@ public sealed class MonkeyTests
         ["a handler"] = _ => throw new InvalidOperationException(),
         ["Money is -1"] = canvas => canvas.Scene.Game.Store.SetInt(Keys.Money, -1),
         ["not finite"] = canvas =>
-            canvas.Scene.AddRoot("Ball").Add(new RigidBody { Kinematic = true, Velocity = new(float.NaN) }),
+            canvas.Scene.AddRoot("Ball").Add(new RigidBody { Velocity = new(float.NaN) }),
         ["No way out"] = canvas => canvas.AddDialog("Trap", "TRAP", 600, 400).Root.Active = true,
     };
 
