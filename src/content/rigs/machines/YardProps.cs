@@ -92,7 +92,7 @@ internal static class YardProps
     public static void AddBanner(this SceneObject announced, string words, FlyingBanner flight)
     {
         var canvas = announced.AddChild("News").Add(new Canvas { Order = 1 }).Owner;
-        canvas.AddTitle("Banner", words, At.Centre(80, 290, 900, 130), 96, Tone.Gold).Owner.Add(flight);
+        canvas.AddTitle("Banner", words, At.Centre(80, 300, 900, 110), 76, Tone.Gold).Owner.Add(flight);
     }
 
     /// <summary>A yellow and black edge, along x and seen from -z.</summary>

@@ -78,9 +78,9 @@ public static class WinchRig
 
     private static void AddCamera(Scene scene, SceneObject chassis)
     {
-        var offset = new Vector3(2.4f, 4.2f, -13.5f);
+        var offset = new Vector3(2.4f, 3.2f, -13.5f);
         RigSetting
-            .AddCamera(scene, chassis.Position + offset, chassis.Position + new Vector3(5.4f, 2.8f, 0))
+            .AddCamera(scene, chassis.Position + offset, chassis.Position + new Vector3(5.4f, 2.6f, 0))
             .Add(
                 new smootFollow2D
                 {

@@ -44,8 +44,8 @@ public static class ExcavatorSite
         foreach (var lever in (ScrollBar[])[slide, bucket])
             lever.Released += scene.FindAll<Physic_OldTruck>()[0].Scroll;
 
-        var tip = canvas.AddPlate("Tip", At.TopLeft(28, 28, 640, 88), Tone.Green);
-        tip.AddTitle("Text", "KNOCK THE BARRELS OVER!", At.Fill(24, 8, 24, 10), 40);
+        var tip = canvas.AddPanel("Tip", At.TopLeft(28, 28, 640, 88));
+        tip.AddTitle("Text", "KNOCK THE BARRELS OVER!", At.Fill(24, 8, 24, 10), 40, Tone.Gold);
         tip.Add(new KAPANMA());
     }
 
