@@ -45,6 +45,25 @@ public sealed class HostTests
         Assert.Equal(InputEventKind.PointerCancel, input.Events[^1].Kind);
     }
 
+    [Theory]
+    [InlineData(2, Key.MouseMiddle)]
+    [InlineData(3, Key.MouseSecondary)]
+    public void TheOtherMouseButtonsAreKeysAndNoPointers(byte button, Key key)
+    {
+        foreach (var type in (SDL_EventType[])[SDL_EVENT_MOUSE_BUTTON_DOWN, SDL_EVENT_MOUSE_BUTTON_UP])
+            Send(
+                new SDL_Event
+                {
+                    button = new() { type = type, button = button },
+                }
+            );
+
+        Assert.Equal(
+            [new(InputEventKind.KeyDown, key), new(InputEventKind.KeyUp, key)],
+            input.Events.ToArray()
+        );
+    }
+
     [Fact]
     public void LosingTheFocusLetsGoOfEverythingWithoutClicking()
     {
