@@ -1,15 +1,22 @@
 namespace TwinRuts.Desktop;
 
 /// <summary>Twice a second, a debug line on what the window shows. The checks in <c>.ci</c> steer by it.</summary>
-internal sealed class StatusReport(RunningGame game)
+public sealed class StatusReport(RunningGame game)
 {
+    /// <summary>The line that comes before them all, and by which the benchmark times a launch.</summary>
+    public const string FirstPicture = "The first picture is on the screen";
+
     private const float SecondsBetweenReports = 0.5f;
 
+    private bool begun;
     private float seconds;
     private int frames;
 
-    public void Count(float frameSeconds)
+    internal void Count(float frameSeconds)
     {
+        if (!begun)
+            game.Log.Debug(FirstPicture);
+        begun = true;
         frames++;
         seconds += frameSeconds;
         if (seconds < SecondsBetweenReports)

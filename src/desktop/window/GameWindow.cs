@@ -92,6 +92,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(Handle);
     }
 
+    public void StopWaitingForDisplay() => SDL_GL_SetSwapInterval(0);
+
     public void Dispose()
     {
         SDL_DestroyCursor(hand);

@@ -17,6 +17,7 @@ public sealed partial class GameDriver : IDisposable
             Log,
             seed
         );
+        RunFrame = Game.Advance;
     }
 
     public RunningGame Game { get; }
@@ -25,6 +26,9 @@ public sealed partial class GameDriver : IDisposable
     public float FramesPerSecond { get; set; } = 60;
     public Scene Scene => Game.Scene;
     public Preferences Store => Game.Store;
+
+    /// <summary>Runs a frame of so many seconds. A host's frame may take its place, to have the game seen and heard.</summary>
+    public Action<float> RunFrame { get; set; }
 
     /// <summary>Raised after every frame: the place to watch a run, or to steer it.</summary>
     public event Action? FrameEnded;
@@ -47,7 +51,7 @@ public sealed partial class GameDriver : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            Game.Advance(1 / FramesPerSecond);
+            RunFrame(1 / FramesPerSecond);
             Platform.Clock.Advance(TimeSpan.FromSeconds(1 / FramesPerSecond));
             Log.ThrowOnError();
             FrameEnded?.Invoke();
