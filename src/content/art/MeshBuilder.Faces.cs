@@ -62,7 +62,7 @@ public sealed partial class MeshBuilder
         var normal = Vector3.Normalize(area);
         Polygons.Triangulate(points, normal, vertices.Count, indices);
         for (var i = 0; i < count; i++)
-            vertices.Add(new Vertex(points[i], normal, tints[i].Packed, Glow: pen.Glow));
+            vertices.Add(new Vertex(points[i], normal, tints[i].Packed, glow: pen.Glow));
     }
 
     /// <summary>The span of heights over which a shape's paint fades.</summary>

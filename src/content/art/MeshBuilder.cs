@@ -4,24 +4,22 @@ namespace TwinRuts.Content.Art;
 /// Gathers flat-shaded, vertex-coloured shapes into one mesh. Shapes are drawn in the current placement,
 /// which <c>using</c> blocks nest: <c>using (kit.At(1, 0, 0)) kit.Box(...)</c>.
 /// </summary>
-public sealed partial class MeshBuilder
+public sealed partial class MeshBuilder(MeshDraft draft)
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    private readonly List<Vertex> vertices = draft.Vertices;
+    private readonly List<int> indices = draft.Indices;
     private Pen pen = new(Matrix4x4.Identity, Mirrored: false, Glow: 0);
 
     /// <summary>A mesh that is drawn when it is first needed.</summary>
     public static Mesh Lazy(Action<MeshBuilder> draw) => new(() => Data(draw));
 
-    /// <summary>Draws a model at once, for instance to <see cref="Append"/> it many times.</summary>
-    public static MeshData Data(Action<MeshBuilder> draw)
-    {
-        var kit = new MeshBuilder();
-        draw(kit);
-        return kit.ToData();
-    }
+    /// <summary>Scenery within a known box, which is drawn each time it comes into view.</summary>
+    public static Mesh Passing(Action<MeshBuilder> draw, Bounds reach) =>
+        new(draft => draw(new MeshBuilder(draft)), reach);
 
-    public MeshData ToData() => new([.. vertices], [.. indices]);
+    /// <summary>Draws a model at once, for instance to <see cref="Append"/> it many times.</summary>
+    public static MeshData Data(Action<MeshBuilder> draw) =>
+        MeshDraft.Finish(draft => draw(new MeshBuilder(draft)));
 
     /// <summary>Moves the origin.</summary>
     public Scope At(float x, float y, float z) => Within(Matrix4x4.CreateTranslation(x, y, z));

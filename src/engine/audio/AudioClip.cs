@@ -1,14 +1,20 @@
 namespace TwinRuts.Engine.Audio;
 
 /// <summary>
-/// A sound of a known length. Its recipe gives one channel, or left and right, of samples in -1..1 at the
+/// A sound of a known length. Its recipe gives one channel, or left and right, of samples at the
 /// mixer's rate. It runs on a worker when a mixer first wants them, so an unheard game synthesises nothing.
 /// </summary>
-public sealed class AudioClip(string name, float seconds, Func<float[][]> recipe)
+public sealed class AudioClip(string name, float seconds, Func<short[][]> recipe)
 {
-    private readonly Lazy<Task<short[][]>> synthesis = new(() =>
-        Task.Run(() => Array.ConvertAll(recipe(), Quantise))
-    );
+    private readonly Lazy<Task<short[][]>> synthesis = new(() => Task.Run(recipe));
+
+    /// <summary>A clip whose recipe gives samples in -1..1.</summary>
+    public AudioClip(string name, float seconds, Func<float[][]> recipe)
+        : this(
+            name,
+            seconds,
+            () => Array.ConvertAll(recipe(), samples => Array.ConvertAll(samples, Quantise))
+        ) { }
 
     public string Name { get; } = name;
 
@@ -21,9 +27,9 @@ public sealed class AudioClip(string name, float seconds, Func<float[][]> recipe
     internal short[][]? ChannelsIfReady =>
         synthesis.Value.IsCompletedSuccessfully ? synthesis.Value.Result : null;
 
+    public static short Quantise(float sample) =>
+        (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
+
     /// <summary>Starts the worker, so that the clip is ready by the time it is played.</summary>
     internal void Prepare() => _ = synthesis.Value;
-
-    private static short[] Quantise(float[] samples) =>
-        Array.ConvertAll(samples, sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
 }

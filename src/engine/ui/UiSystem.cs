@@ -24,7 +24,7 @@ public sealed class UiSystem
     /// <summary>The quads of the present picture, from back to front. Only this call paints anything.</summary>
     public ReadOnlySpan<UiQuad> Draw()
     {
-        batch.Begin(Placement.DensityOf(game.ScreenSize));
+        batch.Begin(Placement.DensityOf(game.ScreenSize), game.Scene);
         foreach (var (element, placement) in VisibleElements())
         {
             if (placement.Tint.W > 0 && !placement.VisibleArea.IsEmpty)

@@ -2,7 +2,7 @@ using TwinRuts.Content.Art;
 
 namespace TwinRuts.Content.Maps;
 
-/// <summary>Scenery that is merged into one mesh. The mesh is made when it first comes into view.</summary>
+/// <summary>Scenery that is merged into one mesh. The mesh is made each time it comes into view.</summary>
 internal sealed class Batch
 {
     private readonly List<Action<MeshBuilder>> drawings = [];
@@ -12,7 +12,7 @@ internal sealed class Batch
 
     public bool IsEmpty => drawings.Count + models.Count == 0;
 
-    public Mesh Mesh => field ??= new Mesh(() => MeshBuilder.Data(DrawAll), new Bounds(min, max));
+    public Mesh Mesh => field ??= MeshBuilder.Passing(DrawAll, new Bounds(min, max));
 
     /// <summary>Adds a drawing, whose room the caller claims with <see cref="Reach"/>.</summary>
     public void Draw(Action<MeshBuilder> drawing) => drawings.Add(drawing);

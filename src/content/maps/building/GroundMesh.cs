@@ -9,6 +9,9 @@ internal static class GroundMesh
     private const float Tolerance = 0.012f;
     private const float FinestStep = 0.25f;
 
+    /// <summary>Ground is drawn while racing, so its lists are used again rather than left as garbage.</summary>
+    private static readonly ThreadLocal<(List<float> Front, List<float> Back)> Lists = new(() => ([], []));
+
     /// <summary>Adds the band between two neighbouring rows, from one x to another.</summary>
     public static void AddBand(Batch batch, Terrain terrain, Row near, Row far, float from, float to)
     {
@@ -26,13 +29,14 @@ internal static class GroundMesh
 
     private static void DrawBand(MeshBuilder kit, Terrain terrain, Row near, Row far, float from, float to)
     {
-        var (front, back) = (Corners(terrain, near, from, to), Corners(terrain, far, from, to));
+        var (front, back) = Lists.Value;
+        FindColumns(front, terrain.Course, near, from, to);
+        FindColumns(back, terrain.Course, far, from, to);
+        var (a, b) = (Corner(near, from), Corner(far, from));
         for (int i = 0, j = 0; i < front.Count - 1 || j < back.Count - 1; )
         {
-            var (a, b) = (front[i], back[j]);
-            var alongFront =
-                j == back.Count - 1 || (i < front.Count - 1 && front[i + 1].Point.X <= back[j + 1].Point.X);
-            var c = alongFront ? front[++i] : back[++j];
+            var alongFront = j == back.Count - 1 || (i < front.Count - 1 && front[i + 1] <= back[j + 1]);
+            var c = alongFront ? Corner(near, front[++i]) : Corner(far, back[++j]);
             var centre = (a.Point + b.Point + c.Point) / 3;
             var facet = 1 + terrain.Landscape.Facets * Jitter.At(centre);
             Color? flat = near.Stripes is { } stripes ? Stripe(stripes, centre.X, near.Z) : null;
@@ -44,7 +48,11 @@ internal static class GroundMesh
                 (flat ?? b.Color).Shaded(facet),
                 (flat ?? c.Color).Shaded(facet)
             );
+            (a, b) = alongFront ? (c, b) : (a, c);
         }
+
+        (Vector3 Point, Color Color) Corner(Row row, float x) =>
+            (terrain.Corner(row, x), terrain.Tint(row, x));
     }
 
     private static Color Stripe(Stripes stripes, float x, float z)
@@ -55,17 +63,17 @@ internal static class GroundMesh
         return stripes.Colors[number % stripes.Colors.Length];
     }
 
-    private static List<(Vector3 Point, Color Color)> Corners(Terrain terrain, Row row, float from, float to)
+    private static void FindColumns(List<float> columns, Course course, Row row, float from, float to)
     {
-        var columns = new List<float> { from };
+        columns.Clear();
+        columns.Add(from);
         while (columns[^1] < to)
         {
             var next = MathF.Min(to, (MathF.Floor(columns[^1] / row.Step + 0.001f) + 1) * row.Step);
             if (row.Step <= 1)
-                Refine(terrain.Course, columns, columns[^1], next);
+                Refine(course, columns, columns[^1], next);
             columns.Add(next);
         }
-        return columns.ConvertAll(x => (terrain.Corner(row, x), terrain.Tint(row, x)));
     }
 
     private static void Refine(Course course, List<float> columns, float from, float to)

@@ -66,10 +66,7 @@ internal static partial class Zones
         var arrows = site.Add("Boost arrows", Vector3.Zero);
         var reach = new Bounds(Point(site.From, Track.NearEdge, -1), Point(site.To, Track.FarEdge, 1));
         arrows.Add(
-            new MeshRenderer(new Mesh(() => MeshBuilder.Data(DrawArrows), reach), Materials.Unlit)
-            {
-                CastsShadow = false,
-            }
+            new MeshRenderer(MeshBuilder.Passing(DrawArrows, reach), Materials.Unlit) { CastsShadow = false }
         );
         arrows.Add(
             new renk_degis { deger = 0.7f, renk = [Palette.Yellow, Color.Hex(0xFFE94A), Palette.Orange] }

@@ -5,17 +5,11 @@ namespace TwinRuts.Content.Sound.Scores;
 /// <summary>Records one song as a stereo loop. A note that recurs is synthesised only once.</summary>
 internal sealed class Studio(Song song)
 {
-    /// <summary>The mean level of every song, in decibels of full scale.</summary>
-    private const float MasterDecibels = -22;
-    private const float RoomSeconds = 1.6f;
-
     private readonly Dictionary<(Instrument, string Keys, float Length), Wave> notes = [];
-    private readonly Wave left = Wave.Ring(song.Seconds);
-    private readonly Wave right = Wave.Ring(song.Seconds);
-    private readonly Wave room = Wave.Ring(song.Seconds);
+    private readonly MixingDesk desk = new(Wave.Frames(song.Seconds));
     private readonly Random touch = new(1);
 
-    public float[][] Record()
+    public short[][] Record()
     {
         var bar = 0;
         foreach (var section in song.Sections)
@@ -25,7 +19,7 @@ internal sealed class Studio(Song song)
                 Record(part, chords, bar);
             bar += section.Bars;
         }
-        return Master();
+        return desk.Master();
     }
 
     /// <summary>A mark as an instrument plays it, leaning a little on the beats.</summary>
@@ -44,10 +38,7 @@ internal sealed class Studio(Song song)
         foreach (var (wave, start, strength) in part.Perform(chords, this))
         {
             var gain = Wave.Amplitude(decibels) * strength * touch.Between(0.88f, 1);
-            var at = TimeOf(firstBar + start);
-            left.Mix(wave, gain * toLeft, at);
-            right.Mix(wave, gain * toRight, at);
-            room.Mix(wave, gain * send, at);
+            desk.Place(wave, TimeOf(firstBar + start), gain * toLeft, gain * toRight, gain * send);
         }
     }
 
@@ -56,34 +47,5 @@ internal sealed class Studio(Song song)
         var beats = bars * 4;
         var offBeatness = 1 - MathF.Abs(beats % 1 * 2 - 1);
         return (beats + song.Swing * offBeatness) / 4 * song.BarSeconds;
-    }
-
-    private float[][] Master()
-    {
-        AddRoom();
-        float[][] channels = [left.HighPass(30).Samples, right.HighPass(30).Samples];
-        var power = channels.Average(channel => channel.Average(sample => sample * sample));
-        var gain = Wave.Amplitude(MasterDecibels) / MathF.Sqrt(power);
-        foreach (var channel in channels)
-        {
-            foreach (ref var sample in channel.AsSpan())
-                sample = Limiter.RoundOff(sample * gain);
-        }
-        return channels;
-    }
-
-    /// <summary>The room hears the song's end first, so that its echo hangs over the beginning as it will in a loop.</summary>
-    private void AddRoom()
-    {
-        var feed = room.HighPass(220).Samples;
-        var reverb = new Reverb(RoomSeconds);
-        foreach (var sample in feed.AsSpan(^Wave.Frames(RoomSeconds * 2)))
-            reverb.Answer(sample);
-        for (var frame = 0; frame < feed.Length; frame++)
-        {
-            var echo = reverb.Answer(feed[frame]);
-            left.Samples[frame] += echo.Left;
-            right.Samples[frame] += echo.Right;
-        }
     }
 }

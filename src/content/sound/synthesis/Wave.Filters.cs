@@ -2,7 +2,7 @@ namespace TwinRuts.Content.Sound.Synthesis;
 
 public sealed partial class Wave
 {
-    private const float Flat = 0.707f;
+    private const float Flat = TwoPoleFilter.Flat;
 
     /// <summary>A moving cut-off is worked out afresh once in this many samples.</summary>
     private const int RetuneFrames = 16;
@@ -23,14 +23,10 @@ public sealed partial class Wave
     public Wave Resonate(float hertz, float resonance, float lift) =>
         Filter(_ => hertz, resonance, low: 1, band: lift, high: 1);
 
-    /// <summary>A two-pole state-variable filter, of whose three outputs any blend is kept.</summary>
+    /// <summary>Keeps any blend of a filter's three outputs.</summary>
     private Wave Filter(Func<float, float> hertz, float resonance, float low, float band, float high)
     {
-        var damping = 1 / resonance;
-        float bandState = 0,
-            lowState = 0,
-            tuning = 0,
-            scale = 0;
+        var filter = new TwoPoleFilter(hertz(0), resonance);
 
         // A ring is first run through unheard, so that its beginning carries on from its end.
         for (var pass = IsRing ? 0 : 1; pass < 2; pass++)
@@ -38,19 +34,10 @@ public sealed partial class Wave
             for (var i = 0; i < Samples.Length; i++)
             {
                 if (i % RetuneFrames == 0)
-                {
-                    tuning = MathF.Tan(MathF.PI * Math.Min(hertz((float)i / Rate) / Rate, 0.45f));
-                    scale = 1 / (1 + tuning * (tuning + damping));
-                }
-
-                // The speck added to the input keeps a dying state from turning denormal and slow.
-                var highs = (Samples[i] + 1e-15f - (damping + tuning) * bandState - lowState) * scale;
-                var mids = tuning * highs + bandState;
-                var lows = tuning * mids + lowState;
-                bandState = tuning * highs + mids;
-                lowState = tuning * mids + lows;
+                    filter.Tune(hertz((float)i / Rate));
+                var (lows, mids, highs) = filter.Split(Samples[i]);
                 if (pass == 1)
-                    Samples[i] = low * lows + band * damping * mids + high * highs;
+                    Samples[i] = low * lows + band * mids + high * highs;
             }
         }
         return this;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace TwinRuts.Content.Sound.Synthesis;
 
 /// <summary>
@@ -35,11 +37,7 @@ public sealed partial class Wave
         {
             start = IsRing ? start % Samples.Length : Math.Min(start, Samples.Length);
             var count = Math.Min(other.Samples.Length - taken, Samples.Length - start);
-            var source = other.Samples.AsSpan(taken, count);
-            var target = Samples.AsSpan(start, count);
-            for (var i = 0; i < target.Length; i++)
-                target[i] += source[i] * gain;
-
+            Add(other.Samples.AsSpan(taken, count), gain, Samples.AsSpan(start, count));
             taken = IsRing ? taken + count : other.Samples.Length;
         }
         return this;
@@ -124,6 +122,17 @@ public sealed partial class Wave
     }
 
     public static float Amplitude(float decibels) => MathF.Pow(10, decibels / 20);
+
+    /// <summary>Adds samples, times a gain, to as many others.</summary>
+    internal static void Add(ReadOnlySpan<float> source, float gain, Span<float> target)
+    {
+        var sources = MemoryMarshal.Cast<float, Vector4>(source);
+        var targets = MemoryMarshal.Cast<float, Vector4>(target);
+        for (var i = 0; i < sources.Length; i++)
+            targets[i] += sources[i] * gain;
+        for (var i = sources.Length * 4; i < source.Length; i++)
+            target[i] += source[i] * gain;
+    }
 
     private static float Smooth(float t) => t * t * (3 - 2 * t);
 }

@@ -45,17 +45,17 @@ internal static unsafe class GlExtensions
         }
     }
 
-    /// <summary>Feeds a shader input from some floats of each vertex in the bound buffer.</summary>
-    public static void FloatInput(this GL gl, uint location, int floats, int stride, int offset)
+    /// <summary>Feeds a shader input from some numbers of each vertex in the bound buffer; bytes count as shares of 1.</summary>
+    public static void Input(this GL gl, uint location, int count, GLEnum type, int stride, int offset)
     {
+        var isShare = type is GLEnum.Byte or GLEnum.UnsignedByte;
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, floats, GLEnum.Float, false, (uint)stride, (void*)offset);
+        gl.VertexAttribPointer(location, count, type, isShare, (uint)stride, (void*)offset);
     }
 
-    /// <summary>Feeds a shader input from a packed colour of each vertex in the bound buffer.</summary>
-    public static void ColorInput(this GL gl, uint location, int stride, int offset)
-    {
-        gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, 4, GLEnum.UnsignedByte, true, (uint)stride, (void*)offset);
-    }
+    public static void FloatInput(this GL gl, uint location, int floats, int stride, int offset) =>
+        gl.Input(location, floats, GLEnum.Float, stride, offset);
+
+    public static void ColorInput(this GL gl, uint location, int stride, int offset) =>
+        gl.Input(location, 4, GLEnum.UnsignedByte, stride, offset);
 }

@@ -8,21 +8,20 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertices;
     private readonly uint indices;
 
-    public GpuMesh(GL gl, MeshData data)
+    public GpuMesh(GL gl, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> order)
     {
         this.gl = gl;
-        Triangles = data.Indices.Length / 3;
+        Triangles = order.Length / 3;
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, data.Vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, data.Indices, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, order, BufferUsageARB.StaticDraw);
         gl.FloatInput(location: 0, floats: 3, sizeof(Vertex), offset: 0);
-        gl.FloatInput(location: 1, floats: 3, sizeof(Vertex), offset: 12);
-        gl.ColorInput(location: 2, sizeof(Vertex), offset: 24);
-        gl.FloatInput(location: 3, floats: 2, sizeof(Vertex), offset: 28);
-        gl.FloatInput(location: 4, floats: 1, sizeof(Vertex), offset: 36);
+        gl.Input(location: 1, count: 4, GLEnum.Byte, sizeof(Vertex), offset: 12);
+        gl.ColorInput(location: 2, sizeof(Vertex), offset: 16);
+        gl.Input(location: 3, count: 2, GLEnum.HalfFloat, sizeof(Vertex), offset: 20);
     }
 
     public int Triangles { get; }

@@ -1,20 +1,31 @@
+using System.Runtime.InteropServices;
+
 namespace TwinRuts.Desktop.Rendering;
 
-/// <summary>Keeps on the graphics card what the running scene uses, and has the rest of it built ahead of need.</summary>
-internal sealed class GpuResources(GL gl)
+/// <summary>Keeps on the graphics card what the running scene uses; of passing scenery, only what has lately been in view.</summary>
+internal sealed class GpuResources
 {
     private const int FramesPerSweep = 20;
 
     /// <summary>Lamps and panels come and go; what they use outlasts about five seconds without them.</summary>
     private const int Patience = 15;
 
-    private readonly HashSet<Mesh> building = [];
+    private readonly GL gl;
+    private readonly MeshDraft draft = new();
     private Scene? scene;
     private int framesToSweep;
 
-    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(gl, mesh.Data));
-    public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(gl, texture));
-    public GpuCache<UiSheet, GpuSheet> Sheets { get; } = new(sheet => new GpuSheet(gl, sheet));
+    public GpuResources(GL gl)
+    {
+        this.gl = gl;
+        Meshes = new(Upload);
+        Textures = new(texture => new GpuTexture(gl, texture));
+        Sheets = new(sheet => new GpuSheet(gl, sheet));
+    }
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; }
+    public GpuCache<Texture, GpuTexture> Textures { get; }
+    public GpuCache<UiSheet, GpuSheet> Sheets { get; }
 
     /// <summary>Called before each frame is drawn.</summary>
     public void Follow(Scene current)
@@ -24,45 +35,47 @@ internal sealed class GpuResources(GL gl)
             return;
         (scene, framesToSweep) = (current, FramesPerSweep);
         if (isNew)
+        {
             Sweep(Patience);
+            BuildAhead(current);
+        }
         foreach (var renderer in current.Live<MeshRenderer>())
-            Prepare(renderer);
+            Keep(renderer);
         Sweep(isNew ? 0 : Patience);
-        if (isNew)
-            BuildHiddenMeshes(current);
     }
 
-    private void Prepare(MeshRenderer renderer)
+    /// <summary>Shares out the models that a scene's first picture has to wait for.</summary>
+    private static void BuildAhead(Scene current)
     {
-        BuildAhead(renderer.Mesh);
-        Meshes.Keep(renderer.Mesh);
+        var meshes = current.Live<MeshRenderer>().ToArray().Select(renderer => renderer.Mesh);
+        foreach (var mesh in meshes.Where(mesh => !mesh.IsBuilt && !mesh.IsPassing).Distinct().Reverse())
+            Workers.Warm(() => mesh.Data);
+    }
+
+    private void Keep(MeshRenderer renderer)
+    {
+        if (!renderer.Mesh.IsPassing)
+            Meshes.Keep(renderer.Mesh);
         if (renderer.Material.Texture is { } texture)
             _ = Textures[texture];
     }
 
-    private void BuildHiddenMeshes(Scene current)
+    private GpuMesh Upload(Mesh mesh)
     {
-        foreach (var node in current.Roots.SelectMany(root => root.Tree()))
-        {
-            if (node.TryGet<MeshRenderer>() is { } renderer)
-                BuildAhead(renderer.Mesh);
-        }
+        if (!mesh.IsPassing)
+            return new GpuMesh(gl, mesh.Data.Vertices, mesh.Data.Indices);
+        mesh.DrawInto(draft);
+        return new GpuMesh(
+            gl,
+            CollectionsMarshal.AsSpan(draft.Vertices),
+            CollectionsMarshal.AsSpan(draft.Indices)
+        );
     }
-
-    private void BuildAhead(Mesh mesh)
-    {
-        if (!mesh.IsBuilt && building.Add(mesh))
-            StartBuilding(mesh);
-    }
-
-    // A method of its own, or the closure would be allocated for every mesh that is looked at.
-    private static void StartBuilding(Mesh mesh) => Workers.Warm(() => mesh.Data);
 
     private void Sweep(int patience)
     {
-        building.RemoveWhere(static mesh => mesh.IsBuilt);
         Meshes.Sweep(patience);
         Textures.Sweep(patience);
-        Sheets.Sweep(Patience);
+        Sheets.Sweep(patience);
     }
 }

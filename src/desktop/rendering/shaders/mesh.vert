@@ -1,10 +1,9 @@
 // Lights and fogs each vertex twice, in the sun and in shadow; a pixel only chooses between the two.
 // Positions are relative to the camera, which keeps them precise far down the track.
 layout(location = 0) in vec3 position;
-layout(location = 1) in vec3 normal;
+layout(location = 1) in vec4 normalAndGlow;
 layout(location = 2) in vec4 color;
 layout(location = 3) in vec2 uv;
-layout(location = 4) in float glow;
 
 uniform mat4 model;
 uniform vec4 tint;
@@ -45,13 +44,13 @@ void main()
 
     mat3 axes = mat3(model);
     vec3 squaredScale = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
-    vec3 facing = axes * (normal / max(squaredScale, 1e-12));
+    vec3 facing = axes * (normalAndGlow.xyz / max(squaredScale, 1e-12));
     facing *= inversesqrt(max(dot(facing, facing), 1e-12));
     facing *= 1.0 - 2.0 * surface.z * step(0.0, dot(facing, point));
 
     vec4 paint = color * tint;
     float alpha = max(paint.a, surface.w);
-    float unlit = max(glow, 1.0 - surface.x);
+    float unlit = max(normalAndGlow.w, 1.0 - surface.x);
     float sun = max(dot(facing, toSun), 0.0);
     vec3 ambient = mix(ambientGround, ambientSky, facing.y * 0.5 + 0.5);
     float fog = surface.y * fogShape.z * (1.0 - exp(-fogShape.y * max(length(point) - fogShape.x, 0.0)));

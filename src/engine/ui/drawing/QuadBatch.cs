@@ -9,16 +9,18 @@ internal sealed class QuadBatch
     private const int MiddlePixels = 4;
 
     private readonly List<UiQuad> quads = [];
+    private Scene? paintedFor;
 
     public PaintCache Paint { get; private set; } = new(1);
 
     public ReadOnlySpan<UiQuad> Quads => CollectionsMarshal.AsSpan(quads);
 
-    public void Begin(float density)
+    /// <summary>Starts a frame. A new scene shows little of what was painted for the last, so it starts afresh.</summary>
+    public void Begin(float density, Scene scene)
     {
         quads.Clear();
-        if (Paint.Density != density || Paint.IsOverBudget)
-            Paint = new PaintCache(density);
+        if (Paint.Density != density || Paint.IsOverBudget || scene != paintedFor)
+            (Paint, paintedFor) = (new PaintCache(density), scene);
     }
 
     public void AddSprite(Sprite sprite, float fill, in Placement placement, in Shading shading)

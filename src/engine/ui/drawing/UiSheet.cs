@@ -5,14 +5,16 @@ public sealed class UiSheet(Pixels pixels)
 {
     internal const int BytesPerPixel = 4;
 
+    private readonly List<Range> changes = [];
+
     public int Width => pixels.Width;
     public int Height => pixels.Height;
 
     /// <summary>Rows from the top down.</summary>
     public ReadOnlySpan<byte> Rgba => pixels.Rgba;
 
-    /// <summary>Rises whenever the pixels change.</summary>
-    public int Version { get; private set; }
+    /// <summary>The rows that have been painted on, in the order of painting: a copy need only catch up with these.</summary>
+    public IReadOnlyList<Range> Changes => changes;
 
     internal void Write(int left, int top, int width, ReadOnlySpan<byte> rows)
     {
@@ -22,6 +24,6 @@ public sealed class UiSheet(Pixels pixels)
             rows.Slice(row * rowLength, rowLength)
                 .CopyTo(pixels.Rgba.AsSpan(((top + row) * Width + left) * BytesPerPixel));
         }
-        Version++;
+        changes.Add(top..(top + rows.Length / rowLength));
     }
 }
