@@ -84,7 +84,7 @@ public sealed class DrawingTests : IDisposable
         var counter = canvas.AddTitle("Counter", "0123456789", At.Centre(0, 0, 800, 100));
         var sheet = driver.Game.Ui.Draw()[0].Sheet;
         counter.Number = 1;
-        var (version, allocated) = (sheet.Version, GC.GetAllocatedBytesForCurrentThread());
+        var (version, allocated) = (sheet.Changes.Count, GC.GetAllocatedBytesForCurrentThread());
 
         for (var frame = 0; frame < 500; frame++)
         {
@@ -93,7 +93,7 @@ public sealed class DrawingTests : IDisposable
         }
 
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Equal(version, sheet.Version);
+        Assert.Equal(version, sheet.Changes.Count);
         Assert.Equal("18501", counter.Text);
     }
 
