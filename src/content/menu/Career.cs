@@ -11,8 +11,8 @@ public static class Career
     public static IReadOnlyList<int> MissionMaps { get; } =
     [
         Village, Village, Village, Village, Speedtrack, Speedtrack,
-        Speedtrack, Hills, Village, Hills, Hills, Snow,
-        Snow, Sweethome, Sweethome, Snow, Sweethome, Speedtrack,
+        Speedtrack, Hills, Hills, Hills, Hills, Snow,
+        Snow, Sweethome, Sweethome, Snow, Speedtrack, Sweethome,
     ];
 
     /// <summary>The price of each lock, in the balance that <see cref="MapLocks"/> names for it.</summary>
@@ -24,15 +24,15 @@ public static class Career
             [MapLockId.FreeRunSpeedtrack] = 6000,
             [MapLockId.FreeRunHills] = 12000,
             [MapLockId.FreeRunSnow] = 1,
-            [MapLockId.FreeRunSweethome] = 2,
+            [MapLockId.FreeRunSweethome] = 1,
             [MapLockId.RaceSpeedtrack] = 8000,
             [MapLockId.RaceHills] = 15000,
-            [MapLockId.RaceSnow] = 2,
-            [MapLockId.RaceSweethome] = 3,
+            [MapLockId.RaceSnow] = 1,
+            [MapLockId.RaceSweethome] = 2,
             [MapLockId.BattleSpeedtrack] = 10000,
             [MapLockId.BattleHills] = 20000,
             [MapLockId.BattleSnow] = 2,
-            [MapLockId.BattleSweethome] = 3,
+            [MapLockId.BattleSweethome] = 2,
         };
 
     /// <summary>The money of each day of the daily bonus.</summary>

@@ -1,5 +1,6 @@
 using TwinRuts.Content.Rigs;
 using TwinRuts.Content.Trucks;
+using TwinRuts.Game.Frontend;
 
 namespace TwinRuts.Tests.Content.Trucks;
 
@@ -83,10 +84,11 @@ public sealed class DrivingTests
     }
 
     [Fact]
-    public void ComputerTrucksKeepTheirRowOverHillsAndGetFasterAlongTheCatalogue()
+    public void ComputerTrucksKeepTheirRowOverHillsAndGetFasterFromMissionToMission()
     {
         List<float> distances = [];
-        for (var rival = 0; rival < RivalCatalogue.All.Count; rival += 3)
+        var missions = Enumerable.Range(1, MissionTable.Count).Select(MissionTable.Row);
+        foreach (var rival in missions.Select(row => row!.Rival).OfType<int>())
         {
             using var ground = new ProvingGround(
                 parent => TruckAssembly.AddComputer(parent, rival),

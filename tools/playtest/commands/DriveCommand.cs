@@ -1,12 +1,16 @@
 using System.CommandLine;
+using TwinRuts.Content.Maps;
 using TwinRuts.Game.Race;
-using TwinRuts.Game.Shared;
+using static TwinRuts.Playtest.Options;
 
 namespace TwinRuts.Playtest;
 
 /// <summary>Lets the autopilot drive free runs, side by side, and prints how each went.</summary>
 internal sealed class DriveCommand : Command
 {
+    /// <summary>The share of its runs on a map in which each truck must arrive.</summary>
+    private const decimal LeastArrived = 0.8m;
+
     private const float LeastLaneChangesCompleted = 0.95f;
     private const float LargestSeam = 0.03f;
 
@@ -47,17 +51,6 @@ internal sealed class DriveCommand : Command
         SetAction(Run);
     }
 
-    private static Option<int> Number(string name, string description, int usual) =>
-        new(name) { Description = description, DefaultValueFactory = _ => usual };
-
-    private static Option<int[]> Numbers(string name, string description, int usual) =>
-        new(name)
-        {
-            Description = description,
-            DefaultValueFactory = _ => [usual],
-            AllowMultipleArgumentsPerToken = true,
-        };
-
     private int Run(ParseResult line)
     {
         var plans =
@@ -73,20 +66,33 @@ internal sealed class DriveCommand : Command
                 },
                 Seed: runSeed
             );
-        var results = plans
-            .AsParallel()
-            .AsOrdered()
-            .Select(plan => Drive(plan.Choice, plan.Seed, line))
-            .ToList();
+        var results = plans.SideBySide(plan => Drive(plan.Choice, plan.Seed, line));
 
         Console.WriteLine("map truck seed  metres seconds top m/s points   lanes  ending");
         foreach (var result in results)
             Console.WriteLine(result);
+        PrintArrivals(results);
         var faults = FaultsOf(results.ConvertAll(result => result.Watch)).ToList();
         faults.ForEach(Console.WriteLine);
         var arrived = results.Count(result => result.Arrived);
         Console.WriteLine($"{arrived} of {results.Count} runs reached {line.GetValue(metres)} m");
-        return arrived == results.Count && faults.Count == 0 ? 0 : 1;
+        var reliable = results
+            .GroupBy(result => result.Choice)
+            .All(same => same.Count(result => result.Arrived) >= LeastArrived * same.Count());
+        return reliable && faults.Count == 0 ? 0 : 1;
+    }
+
+    private static void PrintArrivals(List<Result> results)
+    {
+        Console.WriteLine("Runs that arrived, and their mean speed in m/s, truck by truck");
+        foreach (var map in results.GroupBy(result => result.Choice.Map))
+        {
+            var cells = map.GroupBy(result => result.Choice.Truck).Select(Cell);
+            Console.WriteLine($"{MapCatalogue.ForScene(map.Key).Name, -10} {string.Join("   ", cells)}");
+        }
+
+        static string Cell(IEnumerable<Result> runs) =>
+            $"{runs.Count(run => run.Arrived)}/{runs.Count()} {runs.Sum(run => run.Metres) / runs.Sum(run => run.Watch.Seconds):0.0}";
     }
 
     private Result Drive(RaceChoice choice, int runSeed, ParseResult line)

@@ -2,7 +2,7 @@ using System.CommandLine;
 using TwinRuts.Content.Maps;
 using TwinRuts.Content.Race;
 using TwinRuts.Content.Trucks;
-using TwinRuts.Game.Shared;
+using static TwinRuts.Playtest.Options;
 
 namespace TwinRuts.Playtest;
 
@@ -12,12 +12,7 @@ internal sealed class RivalsCommand : Command
     private const float LeastFinished = 0.95f;
     private const float LongestRace = 120;
 
-    private readonly Option<int[]> maps = new("--map")
-    {
-        Description = "Maps to race on, 1 to 5",
-        DefaultValueFactory = _ => [.. Enumerable.Range(SceneIndex.Village, SceneIndex.Sweethome)],
-        AllowMultipleArgumentsPerToken = true,
-    };
+    private readonly Option<int[]> maps = Numbers("--map", "Maps to race on, 1 to 5", AllMaps);
 
     public RivalsCommand()
         : base("rivals", "Checks that the computer trucks finish the routes.")
@@ -29,16 +24,12 @@ internal sealed class RivalsCommand : Command
     private int Run(ParseResult line)
     {
         List<float?> all = [];
-        Console.WriteLine("Seconds to the finish, from the slowest truck to the fastest");
+        Console.WriteLine("Seconds to the finish, by rival");
         foreach (var map in line.GetRequiredValue(maps).Select(MapCatalogue.ForScene))
         {
             foreach (var (number, route) in map.Routes.Index())
             {
-                var runs = ParallelEnumerable
-                    .Range(0, RivalCatalogue.All.Count)
-                    .AsOrdered()
-                    .Select(rival => Race(map with { Routes = [route] }, rival))
-                    .ToList();
+                var runs = Enumerable.Range(0, RivalCatalogue.All.Count).SideBySide(rival => Race(map with { Routes = [route] }, rival));
                 var times = runs.Select(run =>
                     run.Seconds is { } time ? $"{time, 5:0.0}" : $"(stuck at {run.Metres:0} m)"
                 );

@@ -7,7 +7,7 @@ public static class Upgrades
 {
     public const int TopLevel = 4;
 
-    private const float TopSpeedGain = 0.07f;
+    private const float TopSpeedGain = 0.05f;
     private const float AirControlGain = 0.12f;
     private const float BrakeGain = 0.3f;
     private const float RangeGain = 0.25f;
