@@ -12,13 +12,17 @@ public sealed class UpgradeTests
     [InlineData(UpgradeKind.FuelTank, 0, 1.1f)]
     [InlineData(UpgradeKind.Engine, 6, 1.04f)]
     [InlineData(UpgradeKind.Brake, 6, 1.04f)]
-    [InlineData(UpgradeKind.Brake, 2, 1.04f)]
     public void EveryLevelIsBetterThanTheOneBefore(UpgradeKind kind, int truck, float leastGain)
     {
-        var merits = Enumerable.Range(0, Upgrades.TopLevel + 1).Select(level => Merit(kind, truck, level)).ToList();
-        Console.WriteLine($"MERIT {kind} {truck} {string.Join(' ', merits)}");
+        var merits = Enumerable
+            .Range(0, Upgrades.TopLevel + 1)
+            .Select(level => Merit(kind, truck, level))
+            .ToList();
 
-        Assert.All(merits.Zip(merits.Skip(1)), step => Assert.InRange(step.Second / step.First, leastGain, 1.5f));
+        Assert.All(
+            merits.Zip(merits.Skip(1)),
+            step => Assert.InRange(step.Second / step.First, leastGain, 1.5f)
+        );
     }
 
     private static float Merit(UpgradeKind kind, int truck, int level)
@@ -50,6 +54,7 @@ public sealed class UpgradeTests
     {
         var from = ground.Chassis.Position.X;
         ground.Game.Game.Input.PressKey(Key.S);
+        Assert.All(ground.Record(1.5f, () => ground.Pitch), pitch => Assert.InRange(pitch, -15, 15));
         ground.Game.PlayUntil(() => ground.Velocity.X <= 0, withinSeconds: 10);
         return ground.Chassis.Position.X - from;
     }

@@ -17,7 +17,11 @@ public sealed partial class CareerPlayer
         var spins = 0;
         foreach (var mapLock in MapLocks.All)
         {
-            for (; Store.GetInt(mapLock.Balance) < Career.LockPrices[mapLock.Id] && spins < MostSpins; spins++)
+            for (
+                ;
+                Store.GetInt(mapLock.Balance) < Career.LockPrices[mapLock.Id] && spins < MostSpins;
+                spins++
+            )
                 SpinLuckyWheel();
             Open(mapLock);
         }

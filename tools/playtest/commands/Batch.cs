@@ -6,6 +6,15 @@ namespace TwinRuts.Playtest;
 internal static class Batch
 {
     /// <summary>The results, in the order of the plans. A core takes one plan at a time, as they differ much in length.</summary>
-    public static List<TResult> SideBySide<TPlan, TResult>(this IEnumerable<TPlan> plans, Func<TPlan, TResult> run) =>
-        [.. Partitioner.Create(plans, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered().Select(run)];
+    public static List<TResult> SideBySide<TPlan, TResult>(
+        this IEnumerable<TPlan> plans,
+        Func<TPlan, TResult> run
+    ) =>
+        [
+            .. Partitioner
+                .Create(plans, EnumerablePartitionerOptions.NoBuffering)
+                .AsParallel()
+                .AsOrdered()
+                .Select(run),
+        ];
 }

@@ -26,14 +26,17 @@ internal sealed class ContestsCommand : Command
 
     private int Run(ParseResult line)
     {
-        var courses = line.GetRequiredValue(maps).SelectMany(map => Enumerable.Repeat(map, line.GetValue(runs)));
+        var courses = line.GetRequiredValue(maps)
+            .SelectMany(map => Enumerable.Repeat(map, line.GetValue(runs)));
         var plans =
             from mode in (GameMode[])[GameMode.Race, GameMode.Battle]
             from outfit in Entrants
             from course in courses.Index()
             select (Mode: mode, Outfit: outfit, Map: course.Item, Seed: line.GetValue(seed) + course.Index);
         var rows = plans
-            .SideBySide(plan => (Entry: (plan.Mode, plan.Outfit), Lead: Race(plan.Mode, plan.Outfit, plan.Map, plan.Seed)))
+            .SideBySide(plan =>
+                (Entry: (plan.Mode, plan.Outfit), Lead: Race(plan.Mode, plan.Outfit, plan.Map, plan.Seed))
+            )
             .GroupBy(run => run.Entry, run => run.Lead)
             .ToList();
 

@@ -18,7 +18,13 @@ internal sealed class MissionsCommand : Command
     [
         ("the stock truck wins with the gas held", 1, new(0), false, true),
         ("upgrades alone are not enough", DecidingMission, new(0, Top, Top, Top, Top), true, false),
-        ("the best truck alone is not enough", DecidingMission, new(TruckCatalogue.All.Count - 1), true, false),
+        (
+            "the best truck alone is not enough",
+            DecidingMission,
+            new(TruckCatalogue.All.Count - 1),
+            true,
+            false
+        ),
     ];
 
     private readonly Argument<int[]> missions = new("N")
@@ -36,7 +42,11 @@ internal sealed class MissionsCommand : Command
         Add(runs);
         missions.Validators.Add(result =>
         {
-            if (result.Tokens.Any(token => !int.TryParse(token.Value, out var n) || MissionTable.Row(n) is null))
+            if (
+                result.Tokens.Any(token =>
+                    !int.TryParse(token.Value, out var n) || MissionTable.Row(n) is null
+                )
+            )
                 result.AddError($"The missions are numbered 1 to {MissionTable.Count}.");
         });
         SetAction(Run);

@@ -29,7 +29,9 @@ internal sealed class RivalsCommand : Command
         {
             foreach (var (number, route) in map.Routes.Index())
             {
-                var runs = Enumerable.Range(0, RivalCatalogue.All.Count).SideBySide(rival => Race(map with { Routes = [route] }, rival));
+                var runs = Enumerable
+                    .Range(0, RivalCatalogue.All.Count)
+                    .SideBySide(rival => Race(map with { Routes = [route] }, rival));
                 var times = runs.Select(run =>
                     run.Seconds is { } time ? $"{time, 5:0.0}" : $"(stuck at {run.Metres:0} m)"
                 );
