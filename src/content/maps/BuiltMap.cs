@@ -9,9 +9,6 @@ public sealed class BuiltMap
     public required SceneObject[] BattleStarts { get; init; }
     public required CountdownLamps Lamps { get; init; }
 
-    /// <summary>The template that the truck copies when its tank runs low.</summary>
-    public required SceneObject FuelCan { get; init; }
-
     /// <summary>Carries the noise of the crowd at the start.</summary>
     public required SceneObject Crowd { get; init; }
 
@@ -38,4 +35,5 @@ public sealed class BuiltMap
 /// <summary>The lit states of the gantry's lamps, all off at first.</summary>
 public sealed record CountdownLamps(SceneObject Three, SceneObject Two, SceneObject One, SceneObject Go);
 
+/// <summary>What the pickups, triggers and hazards of a map need of the race that is run on it.</summary>
 internal sealed record RaceLinks(SceneObject Canvas, SceneObject PointsLabel, Label CountLabel, Action Shake);

@@ -38,7 +38,7 @@ public sealed class MapBuilder
         AddRoutes(first, finish);
 
         var markers = scene.AddRoot("Start markers");
-        return new BuiltMap
+        var built = new BuiltMap
         {
             SingleStart = Marker("Single", Track.NearLane),
             NearLaneStart = Marker("Near lane", Track.NearLane),
@@ -46,11 +46,12 @@ public sealed class MapBuilder
             BattleStarts = [.. Track.Rows.Select((z, row) => Marker($"Battle {row}", z))],
             Lamps = lamps,
             Crowd = crowd,
-            FuelCan = Pickups.AddFuelCan(scene, connections),
             Pieces = pieces,
             Finish = finish,
             Connections = connections,
         };
+        Pickups.AddFuelCan(scene, connections);
+        return built;
 
         SceneObject Marker(string name, float z) =>
             markers.AddChild(name, new Vector3(Track.GridX(z), RideHeight, z));

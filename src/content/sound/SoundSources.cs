@@ -10,8 +10,8 @@ public static class SoundSources
     private const float RaceCameraRange = 10;
 
     /// <summary>An effect that waits to be played.</summary>
-    public static AudioSource AddSound(this SceneObject owner, AudioClip clip, float volume = 1) =>
-        owner.Add(new EffectSource { Clip = clip, Volume = volume });
+    public static AudioSource AddSound(this SceneObject owner, AudioClip clip) =>
+        owner.Add(new EffectSource { Clip = clip });
 
     /// <summary>An effect that plays once each time its object is switched on, such as a panel's jingle.</summary>
     public static AudioSource AddCue(this SceneObject owner, AudioClip clip, float volume = 1) =>
@@ -37,21 +37,20 @@ public static class SoundSources
         );
 
     /// <summary>Music that repeats while its object is on.</summary>
-    public static AudioSource AddMusic(this SceneObject owner, AudioClip clip, float volume = 1) =>
+    public static AudioSource AddMusic(this SceneObject owner, AudioClip clip) =>
         owner.Add(
             new MusicSource
             {
                 Clip = clip,
-                Volume = volume,
                 Loop = true,
                 PlayOnEnable = true,
             }
         );
 
     /// <summary>Makes a source part of the world: heard from where it stands, and hushed by a pause.</summary>
-    public static AudioSource InWorld(this AudioSource source, float range = RaceCameraRange)
+    public static AudioSource InWorld(this AudioSource source)
     {
-        source.Range = range;
+        source.Range = RaceCameraRange;
         source.SilentWhilePaused = true;
         return source;
     }

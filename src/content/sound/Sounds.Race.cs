@@ -15,9 +15,6 @@ public static partial class Sounds
     public static AudioClip CountUp { get; } =
         Shot("count-up", 0.4f, -33, wave => wave.Play(Instruments.Blip, 0.04f, ". . G6 . A6 . B6 . D7"));
 
-    public static AudioClip Gem { get; } =
-        Shot("gem", 0.8f, -20, wave => wave.Play(Instruments.Glockenspiel, 0.045f, "D6 G6 A6 D7 - - -"));
-
     /// <summary>Fuel glugging into the tank, and a chime when it is full.</summary>
     public static AudioClip Fuel { get; } =
         Shot(

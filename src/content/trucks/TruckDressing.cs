@@ -14,14 +14,14 @@ public static class TruckDressing
         AddItems(chassis.AddChild("Extra parts"), ExtraParts.All, model.Parts);
     }
 
-    /// <summary>Adds styles 1 to 4 to a wheel that so far holds only its tyre collider, and shows one of them.</summary>
-    public static void AddWheelStyles(SceneObject wheel, TruckModel model, bool farSide, int shown = 1)
+    /// <summary>Adds styles 1 to 4 to a wheel that so far holds only its tyre collider, and shows the first.</summary>
+    public static void AddWheelStyles(SceneObject wheel, TruckModel model, bool farSide)
     {
         for (var style = 1; style <= WheelStyles.All.Count; style++)
         {
             var look = wheel.AddModel(WheelStyles.All[style - 1].Name, model.Wheel(style));
             look.Tag = Tags.Wheel;
-            look.Active = style == shown;
+            look.Active = style == 1;
             look.LocalEulerAngles = new(0, farSide ? 180 : 0, 0);
         }
     }

@@ -12,7 +12,6 @@ public sealed class TruckModel
     internal TruckModel(TruckBody shape, Livery livery)
     {
         Shape = shape;
-        Livery = livery;
         Body = MeshBuilder.Lazy(kit => shape.Draw(kit, livery));
         HeadLamps = MeshBuilder.Lazy(kit => kit.LitLens(shape.HeadLamp, Palette.LampLight));
         TailLamps = MeshBuilder.Lazy(kit => kit.LitLens(shape.TailLamp, Palette.Red));
@@ -25,8 +24,6 @@ public sealed class TruckModel
 
         Mesh Dressed(Cosmetic item) => MeshBuilder.Lazy(kit => item.Draw(kit, shape, livery));
     }
-
-    public Livery Livery { get; }
 
     public Mesh Body { get; }
 

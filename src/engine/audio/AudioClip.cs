@@ -16,8 +16,6 @@ public sealed class AudioClip(string name, float seconds, Func<short[][]> recipe
             () => Array.ConvertAll(recipe(), samples => Array.ConvertAll(samples, Quantise))
         ) { }
 
-    public string Name { get; } = name;
-
     public float Seconds { get; } = seconds;
 
     /// <summary>The samples of each channel, waiting for the recipe if need be.</summary>

@@ -1,5 +1,6 @@
 namespace TwinRuts.Engine.Graphics;
 
+/// <summary>How a surface mixes with what lies behind it.</summary>
 public enum Blend
 {
     Opaque,

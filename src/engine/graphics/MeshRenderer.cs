@@ -5,7 +5,7 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Component
 {
     private Material? own;
 
-    public Mesh Mesh { get; set; } = mesh;
+    public Mesh Mesh { get; } = mesh;
 
     /// <summary>Usually shared with other objects: change <see cref="OwnMaterial"/> instead.</summary>
     public Material Material { get; set; } = material;

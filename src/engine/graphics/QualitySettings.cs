@@ -1,5 +1,6 @@
 namespace TwinRuts.Engine.Graphics;
 
+/// <summary>The three steps of a graphics setting.</summary>
 public enum QualityLevel
 {
     Low,

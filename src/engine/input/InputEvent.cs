@@ -1,5 +1,6 @@
 namespace TwinRuts.Engine.Input;
 
+/// <summary>What a key or a pointer did, or that text was typed.</summary>
 public enum InputEventKind
 {
     KeyDown,

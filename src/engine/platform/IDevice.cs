@@ -1,5 +1,6 @@
 namespace TwinRuts.Engine.Platform;
 
+/// <summary>What the machine draws with.</summary>
 public enum GraphicsInterface
 {
     OpenGL,

@@ -1,5 +1,6 @@
 namespace TwinRuts.Engine.Platform;
 
+/// <summary>What the social network can be told of.</summary>
 public enum AppEventKind
 {
     AchievementUnlocked,

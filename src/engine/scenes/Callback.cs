@@ -18,6 +18,7 @@ internal enum Callback
     OnDestroy = 1 << 8,
 }
 
+/// <summary>Finds out, once for each class of component, which callbacks it has.</summary>
 internal static class Callbacks
 {
     private static readonly ConcurrentDictionary<Type, Callback> ByType = new();

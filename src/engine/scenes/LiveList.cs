@@ -10,6 +10,7 @@ internal abstract class LiveList
     public abstract bool Wants(Component component);
 }
 
+/// <summary>The live components of one type, or those of them that pass a filter.</summary>
 internal sealed class LiveList<T>(Scene scene, Func<T, bool>? filter = null) : LiveList
     where T : class
 {
@@ -23,7 +24,7 @@ internal sealed class LiveList<T>(Scene scene, Func<T, bool>? filter = null) : L
             {
                 IsStale = false;
                 items.Clear();
-                Gather(CollectionsMarshal.AsSpan(scene.RootList));
+                Gather(scene.RootSpan);
             }
             return CollectionsMarshal.AsSpan(items);
         }

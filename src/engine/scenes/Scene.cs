@@ -41,6 +41,8 @@ public sealed class Scene
 
     internal List<SceneObject> RootList { get; } = [];
 
+    internal ReadOnlySpan<SceneObject> RootSpan => CollectionsMarshal.AsSpan(RootList);
+
     public SceneObject AddRoot(string name, Vector3 position = default) =>
         new(this, null, name) { LocalPosition = position };
 
@@ -79,8 +81,7 @@ public sealed class Scene
     /// <summary>Destroys everything but the kept objects, which it returns.</summary>
     internal List<SceneObject> End()
     {
-        foreach (var (target, _) in doomed)
-            target.KeptAcrossScenes = false;
+        RemoveDueBy(double.PositiveInfinity);
         var kept = RootList.FindAll(root => root.KeptAcrossScenes);
         foreach (var root in RootList.Except(kept).ToArray())
             root.End();
@@ -117,20 +118,20 @@ public sealed class Scene
     internal void DestroyLater(SceneObject target, float delay) =>
         doomed.Add((target, Game.Time.Now + delay));
 
-    internal void RemoveDestroyed()
+    internal void RemoveDestroyed() => RemoveDueBy(Game.Time.Now);
+
+    private void RemoveDueBy(double time)
     {
         for (var i = 0; i < doomed.Count; i++)
         {
             var (target, due) = doomed[i];
-            if (due > Game.Time.Now)
+            if (due > time)
                 continue;
             doomed.RemoveAt(i--);
             target.End();
             target.Detach();
         }
     }
-
-    private ReadOnlySpan<SceneObject> RootSpan => CollectionsMarshal.AsSpan(RootList);
 
     /// <summary>A start may switch on more components, which start in the next round.</summary>
     private void StartNewcomers()

@@ -203,7 +203,9 @@ public sealed partial class SceneObject
     /// <summary>The whole subtree's flags change before any callback runs, so that look-ups see all of it.</summary>
     private void RefreshActivity()
     {
-        if (UpdateActivityFlags() && Scene.IsRunning)
+        // No flag changes when a callback switches this object off while its parent is going off,
+        // but its components may be live still, and the parent's walk will now pass it by.
+        if ((UpdateActivityFlags() || !ActiveInHierarchy) && Scene.IsRunning)
             RefreshComponents();
     }
 

@@ -1,5 +1,6 @@
 namespace TwinRuts.Engine.Storage;
 
+/// <summary>Writing that a crash or a full disk cannot leave half done.</summary>
 public static class WholeFile
 {
     /// <summary>Replaces a file whole or not at all, by write, flush and rename.</summary>

@@ -1,5 +1,6 @@
 namespace TwinRuts.Engine.Timing;
 
+/// <summary>The clock that a wait goes by.</summary>
 internal enum WaitKind
 {
     Scaled,

@@ -35,7 +35,7 @@ internal sealed class InputRouter(InputState input, UiLayout layout)
             Handle(happening);
         if (typing is { IsLive: false })
             Typing = null;
-        if (idleKeys.Count == 0 && input.MousePosition.X < 0)
+        if (idleKeys.Count == 0 && Hovered is null && input.MousePosition.X < 0)
             return;
 
         layout.Refresh();

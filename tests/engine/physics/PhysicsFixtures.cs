@@ -42,17 +42,3 @@ internal static class PhysicsFixtures
         return target.Add(new RigidBody());
     }
 }
-
-/// <summary>Writes down the beginnings and ends that its object hears of.</summary>
-internal sealed class TouchDiary : Component
-{
-    public List<string> Lines { get; } = [];
-
-    protected override void OnTriggerEnter(Collider other) => Lines.Add($"enter {other.Owner.Name}");
-
-    protected override void OnTriggerExit(Collider other) => Lines.Add($"exit {other.Owner.Name}");
-
-    protected override void OnContactBegin(Contact contact) => Lines.Add($"begin {contact.Other.Owner.Name}");
-
-    protected override void OnContactEnd(Contact contact) => Lines.Add($"end {contact.Other.Owner.Name}");
-}

@@ -44,6 +44,36 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void AChildThatItsParentHidesOnGoingOffIsDisabledAndLeftOutOfThePasses()
+    {
+        using var driver = new GameDriver().Start(scene =>
+            scene.AddRoot("parent").Add(new ChildHider()).Owner.AddChild("x").Add(new Witness(calls))
+        );
+        driver.Frames();
+        calls.Clear();
+
+        driver.Scene.Find("parent")!.Active = false;
+        driver.Frames();
+
+        Assert.Equal("x disable", Heard());
+    }
+
+    [Fact]
+    public void WhatWasToBeDestroyedDoesNotReachTheNextSceneBelowAKeptObject()
+    {
+        using var driver = new GameDriver().Start(_ => { });
+        var kept = driver.Scene.AddRoot("kept");
+        kept.KeptAcrossScenes = true;
+        kept.AddChild("doomed").Destroy(delay: 0.5f);
+
+        driver.Game.Scenes.Reload();
+        driver.Play(1);
+
+        Assert.Same(kept, driver.Scene.Find("kept"));
+        Assert.Empty(kept.Children);
+    }
+
+    [Fact]
     public void ACallbackThatThrowsIsLoggedWithItsPathAndTheFrameGoesOn()
     {
         using var driver = new GameDriver().Start(scene =>
@@ -118,6 +148,11 @@ public sealed class LifecycleTests
         protected override void OnDisable() => Note("disable");
 
         private void Note(string call) => calls.Add($"{Owner.Name} {call}");
+    }
+
+    private sealed class ChildHider : Component
+    {
+        protected override void OnDisable() => Owner.Child(0).Active = false;
     }
 
     private sealed class Broken : Component

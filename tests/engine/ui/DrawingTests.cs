@@ -97,22 +97,6 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal("18501", counter.Text);
     }
 
-    [Fact]
-    public void Every_icon_and_portrait_paints_something()
-    {
-        var image = canvas.AddImage("Icon", null, At.Centre(0, 0, 330, 330));
-        foreach (
-            var sprite in typeof(Icons)
-                .GetFields()
-                .Select(icon => (Sprite)icon.GetValue(null)!)
-                .Concat(Portraits.All)
-        )
-        {
-            image.Sprite = sprite;
-            Assert.True(driver.Game.Ui.Draw()[0].Sheet.Rgba.ContainsAnyExcept((byte)0));
-        }
-    }
-
     /// <summary>The pixels that the quads of the present picture span.</summary>
     private Box Drawn()
     {

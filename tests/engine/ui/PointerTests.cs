@@ -123,7 +123,10 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void Dragging_a_row_scrolls_its_list_as_far_as_the_end_and_clicks_nothing()
     {
-        var list = canvas.AddScrollView("List", At.Centre(0, 0, 400, 300), At.Top(0, 0, 400, 900));
+        var window = canvas.AddGroup("List", At.Centre(0, 0, 400, 300));
+        var list = window.AddGroup("Content", At.Top(0, 0, 400, 900));
+        window.Get<UiRect>().Clips = true;
+        window.Add(new ScrollView(list.Get<UiRect>()));
         AddButton(list, "First", At.Top(0, 0, 400, 100));
         AddButton(list, "Last", At.Bottom(0, 0, 400, 100));
         Assert.False(driver.CanPress("Last"));
@@ -151,6 +154,18 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["quality 1"], heard);
         Assert.Equal("HIGH", driver.Read("Chosen"));
         Assert.Equal(1, bar.Value);
+    }
+
+    [Fact]
+    public void AButtonIsNoLongerHoveredOnceTheMouseHasLeftTheWindow()
+    {
+        Input.MovePointer(InputState.Mouse, PointOn("Lane"));
+        driver.Frames();
+        Assert.True(driver.Game.Ui.IsOverControl);
+
+        Input.MovePointer(InputState.Mouse, new Vector2(-5, 40));
+        driver.Frames();
+        Assert.False(driver.Game.Ui.IsOverControl);
     }
 
     private Button AddButton(SceneObject parent, string name, Spot spot) =>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using TwinRuts.Content;
 
 namespace TwinRuts.Playtest;
@@ -73,7 +74,7 @@ public sealed partial class GameDriver : IDisposable
     public void PlayUntil(
         Func<bool> condition,
         float withinSeconds,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+        [CallerArgumentExpression(nameof(condition))] string what = ""
     )
     {
         if (!TryPlayUntil(condition, withinSeconds))

@@ -44,15 +44,3 @@ public sealed class StandInPlatform : IDevice, IBrowser, ISignIn, IDisposable
             Directory.Delete(DataFolder, recursive: true);
     }
 }
-
-/// <summary>A wall clock that moves only when it is told to.</summary>
-public sealed class SteppedClock : TimeProvider
-{
-    private DateTimeOffset now = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
-
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
-
-    public override DateTimeOffset GetUtcNow() => now;
-
-    public void Advance(TimeSpan time) => now += time;
-}

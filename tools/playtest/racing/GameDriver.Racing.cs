@@ -40,6 +40,13 @@ public sealed partial class GameDriver
 
     public void KeepTankFull() => FrameEnded += () => Race.Truck.Benzin = truckk_yeni.FullTank;
 
+    /// <summary>Throws the player's truck straight up, at a speed in metres a second.</summary>
+    public void Toss(float speed)
+    {
+        foreach (var body in Race.player!.GetAllBelow<RigidBody>().Where(body => !body.Kinematic))
+            body.Velocity = body.Velocity with { Y = speed };
+    }
+
     /// <summary>Drops the player's truck on its roof, and waits for the crash.</summary>
     public void Overturn()
     {

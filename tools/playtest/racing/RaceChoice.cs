@@ -5,6 +5,9 @@ namespace TwinRuts.Playtest;
 /// <summary>What the menu would leave in the store for a race.</summary>
 public sealed record RaceChoice(GameMode Mode = GameMode.FreeRun)
 {
+    private const int PrizeMoney = 7000;
+    private const int PrizeTickets = 1;
+
     /// <summary>The map's build index.</summary>
     public int Map { get; init; } = SceneIndex.Village;
 
@@ -20,8 +23,6 @@ public sealed record RaceChoice(GameMode Mode = GameMode.FreeRun)
     public int Target { get; init; }
 
     public int Seconds { get; init; } = 60;
-    public int PrizeMoney { get; init; } = 7000;
-    public int PrizeTickets { get; init; } = 1;
 
     public static RaceChoice Mission(MissionGoal goal, int target, int seconds = 60) =>
         new(GameMode.Mission)

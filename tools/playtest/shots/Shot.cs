@@ -2,12 +2,6 @@ using TwinRuts.Desktop.Rendering;
 
 namespace TwinRuts.Playtest;
 
-/// <summary>The shots of one area of the game. The <c>shots</c> command finds every such class by itself.</summary>
-public interface IShotList
-{
-    IEnumerable<Shot> Shots { get; }
-}
-
 /// <summary>A picture of the game: a name, and the steps that lead a fresh driver to the moment.</summary>
 public sealed record Shot(string Name, Action<GameDriver> Steps)
 {

@@ -114,13 +114,6 @@ public static partial class Icons
             .Mark("M50 38V58M50 74v0.1", 10, Ink)
     );
 
-    public static readonly Sprite Calendar = Icon(s =>
-        s.Solid(Rounded(12, 18, 76, 70, 9), White)
-            .Flat("M12 40V27a9 9 0 0 1 9-9H79a9 9 0 0 1 9 9V40Z", Red)
-            .Line("M32 11V23M68 11V23", 6, Steel)
-            .Flat(Spiked(50, 65, 20, 9), Orange)
-    );
-
     public static readonly Sprite Globe = Icon(s =>
         s.Solid(Circle(50, 50, 41), Sky).Mark(Oval(50, 50, 18, 41) + "M13 36H87M13 64H87", 5, Ink)
     );

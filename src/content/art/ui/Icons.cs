@@ -45,10 +45,6 @@ public static partial class Icons
         s.Solid(Speaker, White).Line("M64 38Q72 50 64 62M77 24Q97 50 77 76", 7, White)
     );
 
-    public static readonly Sprite Mute = Icon(s =>
-        s.Solid(Speaker, White).Line("M67 39L89 61M89 39L67 61", 8, Red)
-    );
-
     public static readonly Sprite Music = Icon(s =>
         s.Solid("M33 20L85 9V68H75V30L43 37V78H33Z" + Oval(27, 77, 16, 13) + Oval(69, 67, 16, 13), White)
     );

@@ -92,20 +92,14 @@ public static partial class Widgets
     }
 
     /// <summary>A tick box with a text on its right.</summary>
-    public static Toggle AddToggle(
-        this SceneObject parent,
-        string name,
-        string text,
-        Spot spot,
-        Action? onClick = null
-    )
+    public static Toggle AddToggle(this SceneObject parent, string name, string text, Spot spot)
     {
         var row = parent.AddGroup(name, spot);
         var side = spot.Size.Y;
         var tick = row.AddWell("Box", At.Left(0, 0, side, side))
             .AddImage("Tick", Icons.GreenTick, At.Fill(4));
         row.AddCaption("Text", text, At.Fill(side + 18, 0, 0, 0), 0.52f * side).AlignLeft();
-        return row.AddClicking(new Toggle(tick.Owner), onClick);
+        return row.AddClicking(new Toggle(tick.Owner), onClick: null);
     }
 
     /// <summary>A button that opens a list of options below itself.</summary>
@@ -151,16 +145,6 @@ public static partial class Widgets
         var travel = bar.AddGroup("Travel", At.Fill(knob / 2));
         var handle = travel.AddPlate("Knob", At.Centre(0, 0, knob, knob), Tone.Gold, knob / 2);
         return bar.Add(new ScrollBar(handle.Get<UiRect>()) { Steps = steps });
-    }
-
-    /// <summary>A window that is dragged or wheeled over its content, which is returned.</summary>
-    public static SceneObject AddScrollView(this SceneObject parent, string name, Spot window, Spot content)
-    {
-        var view = parent.AddGroup(name, window);
-        view.Get<UiRect>().Clips = true;
-        var page = view.AddGroup("Content", content);
-        view.Add(new ScrollView(page.Get<UiRect>()));
-        return page;
     }
 
     private static T AddClicking<T>(

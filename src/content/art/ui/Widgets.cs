@@ -116,12 +116,12 @@ public static partial class Widgets
         return cap;
     }
 
-    /// <summary>A holder whose children are all the <see cref="Portraits"/> in order, with one or none of them on.</summary>
-    public static SceneObject AddPortraits(this SceneObject parent, string name, Spot spot, int shown = -1)
+    /// <summary>A holder whose children are all the <see cref="Portraits"/> in order, all switched off.</summary>
+    public static SceneObject AddPortraits(this SceneObject parent, string name, Spot spot)
     {
         var holder = parent.AddGroup(name, spot);
         foreach (var (index, portrait) in Portraits.All.Index())
-            holder.AddImage($"Portrait {index}", portrait, At.Fill()).Owner.Active = index == shown;
+            holder.AddImage($"Portrait {index}", portrait, At.Fill()).Owner.Active = false;
         return holder;
     }
 

@@ -50,4 +50,5 @@ internal sealed record Chunk(float From, float To)
     }
 }
 
+/// <summary>A placed prop that has more to it than its model: something that moves, shines or sounds.</summary>
 internal sealed record LivingProp(Action<SceneObject> Enliven, Vector3 Position, float Turn, float Scale);

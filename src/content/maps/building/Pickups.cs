@@ -38,8 +38,8 @@ internal static class Pickups
         site.Piece.OnConnect(race => pickup.Add(new particle_ekle { Canvas = race.Canvas }));
     }
 
-    /// <summary>The template waits far behind the start, where no truck can reach it.</summary>
-    public static SceneObject AddFuelCan(Scene scene, List<Action<RaceLinks>> connections)
+    /// <summary>The template that a truck copies when its tank runs low. It waits far behind the start, where no truck can reach it.</summary>
+    public static void AddFuelCan(Scene scene, List<Action<RaceLinks>> connections)
     {
         var template = scene.AddRoot(Tags.FuelCan, new Vector3(-StartLine.Behind - 200, 0, 0));
         template.Tag = Tags.FuelCan;
@@ -60,7 +60,6 @@ internal static class Pickups
                 can.Add(new benzin { Canvas = race.Canvas });
             })
         );
-        return template;
     }
 
     private static SceneObject Add(Site site, string name, float x, Mesh mesh)

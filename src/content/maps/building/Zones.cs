@@ -47,54 +47,58 @@ internal static partial class Zones
 
     public static void AddBoostPad(Site site)
     {
-        const float inset = 0.12f;
-        site.Draw(kit =>
-        {
-            Strip(Track.NearEdge, Track.FarEdge, 0.025f, Palette.Yellow);
-            Strip(Track.NearEdge + inset, Track.FarEdge - inset, 0.03f, Palette.Navy);
-
-            void Strip(float near, float far, float lift, Color color) =>
-                kit.Quad(
-                    Point(site.From, near, lift),
-                    Point(site.From, far, lift),
-                    Point(site.To, far, lift),
-                    Point(site.To, near, lift),
-                    color
-                );
-        });
-
-        var arrows = site.Add("Boost arrows", Vector3.Zero);
-        var reach = new Bounds(Point(site.From, Track.NearEdge, -1), Point(site.To, Track.FarEdge, 1));
-        arrows.Add(
-            new MeshRenderer(MeshBuilder.Passing(DrawArrows, reach), Materials.Unlit) { CastsShadow = false }
+        site.Draw(kit => DrawPad(kit, site));
+        var reach = new Bounds(
+            Above(site, site.From, Track.NearEdge, -1),
+            Above(site, site.To, Track.FarEdge, 1)
         );
+        var mesh = new Mesh(() => MeshBuilder.Data(kit => DrawPadArrows(kit, site)), reach);
+        var arrows = site.Add("Boost arrows", Vector3.Zero);
+        arrows.Add(new MeshRenderer(mesh, Materials.Unlit) { CastsShadow = false });
         arrows.Add(
             new renk_degis { deger = 0.7f, renk = [Palette.Yellow, Color.Hex(0xFFE94A), Palette.Orange] }
         );
+    }
 
-        Vector3 Point(float x, float z, float lift) => site.OnRoad(x, z) + Vector3.UnitY * lift;
+    private static void DrawPad(MeshBuilder kit, Site site)
+    {
+        const float inset = 0.12f;
+        Strip(Track.NearEdge, Track.FarEdge, 0.025f, Palette.Yellow);
+        Strip(Track.NearEdge + inset, Track.FarEdge - inset, 0.03f, Palette.Navy);
 
-        void DrawArrows(MeshBuilder kit)
+        void Strip(float near, float far, float lift, Color color) =>
+            kit.Quad(
+                Above(site, site.From, near, lift),
+                Above(site, site.From, far, lift),
+                Above(site, site.To, far, lift),
+                Above(site, site.To, near, lift),
+                color
+            );
+    }
+
+    private static void DrawPadArrows(MeshBuilder kit, Site site)
+    {
+        const float lift = 0.04f;
+        ReadOnlySpan<float> rows = [Track.NearLane, Track.FarLane + 0.2f, Track.FarEdge - 1.3f];
+        foreach (var (tail, _) in Scenery.Spans(site.From + 0.4f, site.To, 1.7f))
         {
-            foreach (var (tail, _) in Scenery.Spans(site.From + 0.4f, site.To, 1.7f))
+            foreach (var z in rows)
             {
-                foreach (
-                    var z in (ReadOnlySpan<float>)[Track.NearLane, Track.FarLane + 0.2f, Track.FarEdge - 1.3f]
-                )
-                {
-                    foreach (var wing in (ReadOnlySpan<float>)[z - 0.72f, z + 0.72f])
-                        kit.Facing(
-                            Vector3.UnitY,
-                            Color.White,
-                            Point(tail, wing, 0.04f),
-                            Point(tail + 0.55f, wing, 0.04f),
-                            Point(tail + 1.25f, z, 0.04f),
-                            Point(tail + 0.7f, z, 0.04f)
-                        );
-                }
+                foreach (var wing in (ReadOnlySpan<float>)[z - 0.72f, z + 0.72f])
+                    kit.Facing(
+                        Vector3.UnitY,
+                        Color.White,
+                        Above(site, tail, wing, lift),
+                        Above(site, tail + 0.55f, wing, lift),
+                        Above(site, tail + 1.25f, z, lift),
+                        Above(site, tail + 0.7f, z, lift)
+                    );
             }
         }
     }
+
+    private static Vector3 Above(Site site, float x, float z, float lift) =>
+        site.OnRoad(x, z) + Vector3.UnitY * lift;
 
     /// <summary>Streaks of reflected light.</summary>
     private static void Glints(Site site, float near, float far, Color color, float glow)

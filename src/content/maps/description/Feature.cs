@@ -84,6 +84,7 @@ public sealed record Feature(float Length)
         });
 }
 
+/// <summary>A band of ground beside the road that a feature gives a colour of its own.</summary>
 internal sealed record Plot(float FromZ, float ToZ, Color Color)
 {
     public bool Covers(float z) => z >= FromZ && z <= ToZ;

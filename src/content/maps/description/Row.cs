@@ -27,6 +27,22 @@ public sealed record Row(float Z, float Rise, Color Color)
 
     /// <summary>The level row at which a piece's land meets the backdrop.</summary>
     public static Row Edge(float z, Color color) => new(z, 0, color) { Follow = 0, Step = 4 };
+
+    /// <summary>The rows of a dirt lane about a z: a crown between the twin ruts that the wheels have worn.</summary>
+    /// <param name="road">Makes a row of this map's road from its z, rise and colour.</param>
+    public static Row[] Ruts(float lane, Color rut, Color crown, Func<float, float, Color, Row> road)
+    {
+        const float rutAside = 0.48f;
+        const float rutDepth = 0.025f;
+        const float crownAside = 0.2f;
+        return
+        [
+            road(lane - rutAside, -rutDepth, rut),
+            road(lane - crownAside, 0, crown),
+            road(lane + crownAside, 0, crown),
+            road(lane + rutAside, -rutDepth, rut),
+        ];
+    }
 }
 
 /// <summary>Colours that change every <paramref name="Length"/> metres along x, in turn or by chance.</summary>

@@ -36,9 +36,9 @@ internal static class HillsLand
                 Shelf(-1.6f, 0.05f, Drift, Clay),
                 Road(Track.NearEdge, 0, Rut),
                 Road(-0.85f, 0, Sand),
-                .. Ruts(Track.NearLane),
+                .. Row.Ruts(Track.NearLane, Rut, Sand, Road),
                 Road(0.78f, 0, Sand),
-                .. Ruts(Track.FarLane),
+                .. Row.Ruts(Track.FarLane, Rut, Sand, Road),
                 Road(2.45f, 0.01f, Sand),
                 Road(3.3f, -0.01f, Color.Lerp(Sand, Rut, 0.5f)),
                 Road(3.9f, 0, Sand),
@@ -120,14 +120,6 @@ internal static class HillsLand
 
     private static Row Road(float z, float rise, Color color) =>
         new(z, rise, color) { Rough = 0.06f, Patch = color.Shaded(0.94f) };
-
-    private static Row[] Ruts(float lane) =>
-        [
-            Road(lane - 0.48f, -0.025f, Rut),
-            Road(lane - 0.2f, 0, Sand),
-            Road(lane + 0.2f, 0, Sand),
-            Road(lane + 0.48f, -0.025f, Rut),
-        ];
 
     private static Row Shelf(float z, float rise, Color color, Color patch) =>
         new(z, rise, color)

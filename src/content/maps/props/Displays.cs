@@ -8,13 +8,7 @@ namespace TwinRuts.Content.Maps;
 public static class Displays
 {
     /// <summary>A texture drawn like a sprite, in pixels from its top left corner.</summary>
-    public static Texture Picture(
-        string name,
-        int width,
-        int height,
-        Action<Sketch> draw,
-        bool repeats = false
-    ) =>
+    public static Texture Picture(string name, int width, int height, Action<Sketch> draw) =>
         new(
             name,
             () =>
@@ -25,10 +19,7 @@ public static class Displays
                 draw(new Sketch(canvas, outline: 2));
                 return new Pixels(width, height, bitmap.Bytes);
             }
-        )
-        {
-            Repeats = repeats,
-        };
+        );
 
     /// <summary>Adds an upright screen that faces -z. It shows all of the picture, or as much as <paramref name="shown"/> beyond <paramref name="from"/>.</summary>
     public static SceneObject Add(

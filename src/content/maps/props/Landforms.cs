@@ -19,12 +19,13 @@ public static class Landforms
                 )
         );
 
-    /// <summary>A craggy peak, capped in another colour above <paramref name="capFrom"/> of its height. It is lit softly, as through haze.</summary>
-    public static Prop Mountain(Paint rock, Color cap, float radius, float height, float capFrom = 0.62f) =>
+    /// <summary>A craggy peak, capped in another colour near its top. It is lit softly, as through haze.</summary>
+    public static Prop Mountain(Paint rock, Color cap, float radius, float height) =>
         new(
             (kit, dice) =>
             {
                 const int sides = 11;
+                const float capFrom = 0.62f;
                 using var haze = kit.Glow(0.45f);
                 float[] levels = [-0.15f, capFrom * 0.72f, capFrom, (1 + capFrom) / 2 + 0.06f, 1];
                 var summit = dice.Within(new Vector3(radius * 0.2f, 0, radius * 0.1f));

@@ -27,9 +27,9 @@ internal static class SnowLand
                 Road(-1.3f, 0.1f, Frost.Fresh),
                 Road(Track.NearEdge, -0.01f, Rut),
                 Road(-0.85f, 0, Packed),
-                .. Ruts(Track.NearLane),
+                .. Row.Ruts(Track.NearLane, Rut, Packed, Road),
                 Road(0.78f, 0, Powder),
-                .. Ruts(Track.FarLane),
+                .. Row.Ruts(Track.FarLane, Rut, Packed, Road),
                 Road(2.45f, 0.01f, Powder),
                 Road(3.3f, -0.01f, Color.Lerp(Packed, Rut, 0.5f)),
                 Road(3.9f, 0, Packed),
@@ -183,14 +183,6 @@ internal static class SnowLand
 
     private static Row Road(float z, float rise, Color color) =>
         new(z, rise, color) { Rough = 0.06f, Patch = Color.Lerp(color, Powder, 0.35f) };
-
-    private static Row[] Ruts(float lane) =>
-        [
-            Road(lane - 0.48f, -0.025f, Rut),
-            Road(lane - 0.2f, 0, Packed),
-            Road(lane + 0.2f, 0, Packed),
-            Road(lane + 0.48f, -0.025f, Rut),
-        ];
 
     private static Row Bank(float z, float rise, Color color, float roll) =>
         new(z, rise, color)

@@ -35,12 +35,12 @@ internal static class SpeedtrackLand
                 new(-1.55f, 0, Apron) { Stripes = Kerb },
                 new(-1.4f, 0.06f, Apron) { Stripes = Kerb },
                 new(Track.NearEdge, 0, Rut),
-                Dirt(-0.85f, 0, Clay),
+                Road(-0.85f, 0, Clay),
                 .. Ruts(Track.NearLane),
                 .. Ruts(Track.FarLane),
-                Dirt(2.5f, 0, Clay.Shaded(1.06f)),
-                Dirt(3.3f, -0.01f, Color.Lerp(Clay, Rut, 0.5f)),
-                Dirt(4, 0, Clay),
+                Road(2.5f, 0, Clay.Shaded(1.06f)),
+                Road(3.3f, -0.01f, Color.Lerp(Clay, Rut, 0.5f)),
+                Road(4, 0, Clay),
                 new(Track.FarEdge, 0, Rut) { Stripes = Kerb },
                 new(5.45f, 0.07f, Apron),
                 new(6, 0, Apron),
@@ -164,17 +164,11 @@ internal static class SpeedtrackLand
             ],
         };
 
-    private static Row Dirt(float z, float rise, Color color) =>
+    private static Row Road(float z, float rise, Color color) =>
         new(z, rise, color) { Rough = 0.06f, Patch = color.Shaded(0.92f) };
 
     private static Row[] Ruts(float lane) =>
-        [
-            Dirt(lane - 0.48f, -0.025f, Rut),
-            Dirt(lane - 0.2f, 0, Clay),
-            Dirt(lane + 0.2f, 0, Clay),
-            Dirt(lane + 0.48f, -0.025f, Rut),
-            Dirt(lane + 0.75f, 0, Clay),
-        ];
+        [.. Row.Ruts(lane, Rut, Clay, Road), Road(lane + 0.75f, 0, Clay)];
 
     private static Row Pitch(float z, float follow) =>
         new(z, 0, Turf)

@@ -136,12 +136,23 @@ internal static class Animals
 
     private static void DrawCat(MeshBuilder kit)
     {
+        DrawCushion(kit);
+        DrawCatTail(kit);
+        DrawCatHead(kit);
+    }
+
+    private static void DrawCushion(MeshBuilder kit)
+    {
         using (kit.Scaled(1, 1, 0.72f))
             kit.Lathe(
                 Outlines.Of((5.4f, 0), (6.1f, 0.45f), (5.6f, 0.95f), (0, 0.8f)),
                 18,
                 (_, side) => Palette.Blue.Paled(side % 2 * 0.25f + 0.1f)
             );
+    }
+
+    private static void DrawCatTail(MeshBuilder kit)
+    {
         kit.Pipe(
             [
                 new(4, 1.4f, 0),
@@ -156,6 +167,10 @@ internal static class Animals
             endRadius: 0.45f
         );
         kit.Plump(new(0.2f, 1.35f, -3.1f), new(0.7f, 0.48f, 0.48f), Paper);
+    }
+
+    private static void DrawCatHead(MeshBuilder kit)
+    {
         using var head = kit.At(new Vector3(-2.7f, 2.35f, -1.7f), new Vector3(0, 12, 10));
         kit.Plump(Vector3.Zero, new(1.85f, 1.5f, 1.5f), Ginger, detail: 2);
         kit.Extrude(Outlines.Of((-0.22f, -0.15f), (0.22f, -0.15f), (0, -0.42f)), -1.72f, -1.4f, Palette.Pink);

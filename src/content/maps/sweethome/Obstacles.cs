@@ -41,9 +41,8 @@ internal static class Obstacles
         Prop prop,
         float z,
         float at = 0.5f,
-        float turn = 20,
-        float scale = 1
-    ) => feature.With(site => site.Place(prop, site.OnRoad(site.X(at), z), turn, scale));
+        float turn = 20
+    ) => feature.With(site => site.Place(prop, site.OnRoad(site.X(at), z), turn));
 
     /// <summary>Sets props along a feature at the road's own height, one to each span.</summary>
     public static Feature Spread(

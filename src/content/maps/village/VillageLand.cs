@@ -36,9 +36,9 @@ internal static class VillageLand
                 Road(-1.24f, 0.06f, Lip),
                 Road(Track.NearEdge, -0.01f, Kerb),
                 Road(-0.85f, 0, Dirt),
-                .. Ruts(Track.NearLane),
+                .. Row.Ruts(Track.NearLane, Rut, Dirt, Road),
                 Road(0.78f, 0, Dirt),
-                .. Ruts(Track.FarLane),
+                .. Row.Ruts(Track.FarLane, Rut, Dirt, Road),
                 Road(2.45f, 0.01f, Dust),
                 Road(3.3f, -0.01f, Color.Lerp(Dirt, Rut, 0.5f)),
                 Road(3.9f, 0, Dirt),
@@ -197,14 +197,6 @@ internal static class VillageLand
 
     private static Row Road(float z, float rise, Color color) =>
         new(z, rise, color) { Rough = 0.06f, Patch = color.Shaded(0.93f) };
-
-    private static Row[] Ruts(float lane) =>
-        [
-            Road(lane - 0.48f, -0.025f, Rut),
-            Road(lane - 0.2f, 0, Dirt),
-            Road(lane + 0.2f, 0, Dirt),
-            Road(lane + 0.48f, -0.025f, Rut),
-        ];
 
     private static Row Verge(float z, float rise, Color color, Color patch) =>
         new(z, rise, color)

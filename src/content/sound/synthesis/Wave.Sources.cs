@@ -11,6 +11,8 @@ public enum Waveform
 
 public sealed partial class Wave
 {
+    private const float VibratoHertz = 5.5f;
+
     public static Wave Tone(Waveform form, float seconds, float hertz) => Tone(form, seconds, _ => hertz);
 
     /// <summary>An oscillator whose frequency depends on time.</summary>
@@ -33,8 +35,8 @@ public sealed partial class Wave
         time => to + (from - to) * MathF.Exp(-time / seconds);
 
     /// <summary>A frequency that begins to waver once it is held, as a player's note does.</summary>
-    public static Func<float, float> Vibrato(float hertz, float depth, float rate = 5.5f) =>
-        time => hertz * (1 + depth * Math.Min(time * 3, 1) * MathF.Sin(MathF.Tau * rate * time));
+    public static Func<float, float> Vibrato(float hertz, float depth) =>
+        time => hertz * (1 + depth * Math.Min(time * 3, 1) * MathF.Sin(MathF.Tau * VibratoHertz * time));
 
     public static Wave Noise(float seconds, int seed) => Silence(seconds).AddNoise(seed);
 

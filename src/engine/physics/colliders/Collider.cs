@@ -1,19 +1,5 @@
 namespace TwinRuts.Engine.Physics;
 
-/// <summary>How well a surface grips.</summary>
-public sealed class PhysicsMaterial
-{
-    public const float UsualFriction = 0.6f;
-
-    public float DynamicFriction { get; set; } = UsualFriction;
-
-    /// <summary>The smaller friction of a pair. A collider without a material leaves it to the other.</summary>
-    internal static float Between(PhysicsMaterial? a, PhysicsMaterial? b) =>
-        (a ?? b) is { } first
-            ? MathF.Min(first.DynamicFriction, (b ?? first).DynamicFriction)
-            : UsualFriction;
-}
-
 /// <summary>
 /// A shape that bodies bump into and rays hit. It belongs to the nearest <see cref="RigidBody"/> on or above
 /// its object; without one it is scenery, which moves only when its object is moved.

@@ -4,6 +4,7 @@ namespace TwinRuts.Engine.Physics;
 /// <param name="Normal">Points away from <paramref name="Other"/>.</param>
 public readonly record struct Contact(Collider Own, Collider Other, Vector3 Point, Vector3 Normal);
 
+/// <summary>How far a contact or an overlap has come.</summary>
 internal enum TouchPhase
 {
     Begin,

@@ -3,6 +3,7 @@ using Jitter2.LinearMath;
 
 namespace TwinRuts.Engine.Physics;
 
+/// <summary>The shapes that the collision tests know.</summary>
 internal enum ConvexKind
 {
     Box,

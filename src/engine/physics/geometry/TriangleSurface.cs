@@ -123,6 +123,7 @@ internal sealed class TriangleSurface
     private readonly record struct Node(Bounds Bounds, int First, int Count, int Next);
 }
 
+/// <summary>Chooses the boxes of a surface's tree that a search goes into.</summary>
 internal interface IBoxSearch
 {
     bool Wants(Bounds box);

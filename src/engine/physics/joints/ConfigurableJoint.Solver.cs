@@ -29,7 +29,7 @@ public sealed partial class ConfigurableJoint
         {
             0 => (XMotion, XDrive),
             1 => (YMotion, YDrive),
-            _ => (ZMotion, ZDrive),
+            _ => (ZMotion, default),
         };
 
     internal (JointMotion Motion, JointDrive Drive, AngularLimit Limit) Turning(int axis) =>

@@ -45,13 +45,11 @@ public sealed partial class ConfigurableJoint : Component
 
     public JointDrive XDrive { get; set; }
     public JointDrive YDrive { get; set; }
-    public JointDrive ZDrive { get; set; }
     public JointDrive AngularXDrive { get; set; }
     public JointDrive AngularYDrive { get; set; }
     public JointDrive AngularZDrive { get; set; }
 
     public Vector3 TargetPosition { get; set; }
-    public Vector3 TargetVelocity { get; set; }
     public Quaternion TargetRotation { get; set; } = Quaternion.Identity;
 
     /// <summary>Radians a second.</summary>

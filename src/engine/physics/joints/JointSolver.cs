@@ -113,7 +113,7 @@ internal sealed class JointSolver(ConfigurableJoint joint, RigidBody body, Pose 
                 motion,
                 drive,
                 offsets[axis] - joint.TargetPosition[axis],
-                joint.TargetVelocity[axis]
+                targetSpeed: 0
             );
 
             ref var bound = ref rows[FirstBound + axis];

@@ -1,5 +1,6 @@
 namespace TwinRuts.Engine.Ui;
 
+/// <summary>The controls of the immediate-mode GUI.</summary>
 internal enum GuiWidgetKind
 {
     Box,

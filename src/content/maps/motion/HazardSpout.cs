@@ -2,26 +2,6 @@ using TwinRuts.Game.Vehicle;
 
 namespace TwinRuts.Content.Maps;
 
-/// <summary>Makes a call when the player's chassis enters its trigger.</summary>
-internal sealed class Tripwire(Action call) : Component
-{
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (other.Owner.Tag == Tags.Player)
-            call();
-    }
-}
-
-/// <summary>Starts the friction loop of the player's tyres, without which ice would do nothing.</summary>
-internal sealed class GripStarter : Component
-{
-    protected override void OnStart()
-    {
-        foreach (var tyre in Scene.FindAll<DinamikFriction>())
-            tyre.baslangic();
-    }
-}
-
 /// <summary>Shows a lane hazard's spout, shooting up, for as long as its collider is on.</summary>
 internal sealed class HazardSpout(Collider danger, SceneObject spout) : Component
 {
