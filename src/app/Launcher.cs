@@ -1,7 +1,6 @@
 using TwinRuts.Content.Art;
 using TwinRuts.Desktop;
 using TwinRuts.Desktop.Window;
-using TwinRuts.Game.Shared;
 
 namespace TwinRuts.App;
 

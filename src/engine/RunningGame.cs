@@ -86,7 +86,7 @@ public sealed class RunningGame : IDisposable
     public void Post(Action action) => inbox.Enqueue(action);
 
     /// <summary>Covers the game with an overlay, until that is closed.</summary>
-    public void Cover(string name, Action<Overlay> build)
+    internal void Cover(string name, Action<Overlay> build)
     {
         Overlay = new Overlay(this, name);
         build(Overlay);

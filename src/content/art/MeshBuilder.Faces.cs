@@ -14,7 +14,7 @@ public sealed partial class MeshBuilder
         AddFace([a, b, c], [atA, atB, atC], reversed: false);
 
     /// <summary>A flat face whose corners run clockwise. With five or more it may be concave.</summary>
-    public void Polygon(Paint paint, params ReadOnlySpan<Vector3> corners) =>
+    private void Polygon(Paint paint, params ReadOnlySpan<Vector3> corners) =>
         AddFace(corners, paint, Heights.Of(corners), reversed: false);
 
     /// <summary>A flat face that looks toward <paramref name="outward"/>, whichever way its corners run.</summary>

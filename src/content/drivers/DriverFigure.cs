@@ -37,7 +37,7 @@ public sealed class DriverFigure
         return figure;
     }
 
-    public void Strike(DriverPose pose)
+    private void Strike(DriverPose pose)
     {
         foreach (var bone in Skeleton.Bones)
             this[bone.Limb].LocalRotation = pose[bone.Limb];

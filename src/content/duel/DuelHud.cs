@@ -1,5 +1,4 @@
 using TwinRuts.Content.Art.Ui;
-using TwinRuts.Content.Hud;
 using TwinRuts.Content.Menu;
 using TwinRuts.Content.Sound;
 using TwinRuts.Game.Presentation;

@@ -10,7 +10,7 @@ public static class TruckFrame
     public const float HubZ = 0.48f;
 
     /// <summary>Height of a hub with no weight on its spring.</summary>
-    public const float HubY = -0.34f;
+    private const float HubY = -0.34f;
 
     /// <summary>How far the truck's own weight presses the springs in.</summary>
     public const float Sag = 0.11f;

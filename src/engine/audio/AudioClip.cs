@@ -30,4 +30,6 @@ public sealed class AudioClip(string name, float seconds, Func<short[][]> recipe
 
     /// <summary>Starts the worker, so that the clip is ready by the time it is played.</summary>
     internal void Prepare() => _ = synthesis.Value;
+
+    public override string ToString() => name;
 }

@@ -14,7 +14,7 @@ public sealed class Limiter
     private float level = Knee;
 
     /// <summary>Limits interleaved frames in place, carrying on from the previous call.</summary>
-    public void Apply(Span<float> stereo)
+    internal void Apply(Span<float> stereo)
     {
         for (var i = 0; i + 1 < stereo.Length; i += Mixer.Channels)
         {

@@ -24,5 +24,5 @@ public sealed class Material
     public bool DoubleSided { get; init; }
 
     /// <summary>A material to change without changing the other objects that use this one.</summary>
-    public Material Copy() => (Material)MemberwiseClone();
+    internal Material Copy() => (Material)MemberwiseClone();
 }

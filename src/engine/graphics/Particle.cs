@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace TwinRuts.Engine.Graphics;
 
 /// <summary>A puff or fleck in world space, as it is to be drawn now.</summary>

@@ -11,9 +11,6 @@ public sealed class Texture(string name, Func<Pixels> recipe)
 {
     public string Name { get; } = name;
 
-    /// <summary>Whether the picture tiles beyond its edges.</summary>
-    public bool Repeats { get; init; }
-
     /// <summary>Paints the picture. The result is not kept: the renderer holds the only copy.</summary>
     public Pixels Paint() => recipe();
 }

@@ -1,6 +1,3 @@
-using Jitter2.Collision;
-using Jitter2.LinearMath;
-
 namespace TwinRuts.Engine.Physics;
 
 /// <summary>Where a ray or a swept sphere first met a collider.</summary>

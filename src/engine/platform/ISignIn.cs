@@ -17,7 +17,7 @@ public interface ISignIn
 }
 
 /// <summary>A desktop has no social service, so nobody is ever signed in.</summary>
-public sealed class NoSignIn : ISignIn
+internal sealed class NoSignIn : ISignIn
 {
     public SignedInUser? User => null;
 

@@ -1,7 +1,7 @@
 namespace TwinRuts.Engine.Platform;
 
 /// <summary>Stands in for a social network: it initialises, writes debug lines and sends nothing.</summary>
-public sealed class LocalSocialNetwork(ILogger log) : ISocialNetwork
+internal sealed class LocalSocialNetwork(ILogger log) : ISocialNetwork
 {
     public bool IsInitialised { get; private set; }
 

@@ -37,7 +37,7 @@ public sealed class Scene
     public Dictionary<string, object> Resources { get; } = [];
 
     /// <summary>False while the scene is being built, and after it has ended.</summary>
-    public bool IsRunning { get; private set; }
+    internal bool IsRunning { get; private set; }
 
     internal List<SceneObject> RootList { get; } = [];
 

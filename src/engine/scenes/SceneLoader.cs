@@ -18,7 +18,7 @@ public sealed class SceneLoader
     }
 
     public SceneList List { get; }
-    public Scene Current { get; private set; }
+    internal Scene Current { get; private set; }
 
     /// <summary>Loads a scene at the end of this frame, in place of any load under way.</summary>
     public void Load(int buildIndex) => pending = new SceneLoad(List.Numbered[buildIndex], frames: 0);

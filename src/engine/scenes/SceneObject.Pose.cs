@@ -61,7 +61,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The product of the scales from the root down to this object.</summary>
-    public Vector3 WorldScale => localScale * (Parent?.WorldScale ?? Vector3.One);
+    internal Vector3 WorldScale => localScale * (Parent?.WorldScale ?? Vector3.One);
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);

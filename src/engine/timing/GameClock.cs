@@ -3,8 +3,8 @@ namespace TwinRuts.Engine.Timing;
 /// <summary>Scaled time, real time and the fixed physics step. All times are in seconds.</summary>
 public sealed class GameClock
 {
-    public const float DefaultStepLength = 0.02f;
-    public const float DefaultLongestFrame = 0.1f;
+    private const float DefaultStepLength = 0.02f;
+    internal const float DefaultLongestFrame = 0.1f;
     private const float FrameAfterLoad = 1f / 60;
 
     /// <summary>The weight of the newest frame in the running average.</summary>
@@ -41,7 +41,7 @@ public sealed class GameClock
     public long FrameCount { get; private set; }
 
     /// <summary>How far this frame lies from the last physics step toward the next, 0 to 1.</summary>
-    public float StepBlend => Ease.Clamp01((float)(unstepped / StepLength));
+    internal float StepBlend => Ease.Clamp01((float)(unstepped / StepLength));
 
     internal void BeginFrame(float seconds)
     {

@@ -56,7 +56,7 @@ public sealed class Label : UiElement
     private ReadOnlySpan<char> Characters => characters.AsSpan(0, length);
 
     /// <summary>Sets the text without allocating.</summary>
-    public void SetText(ReadOnlySpan<char> value)
+    private void SetText(ReadOnlySpan<char> value)
     {
         if (value.SequenceEqual(Characters))
             return;

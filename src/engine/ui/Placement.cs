@@ -11,7 +11,7 @@ public readonly record struct Placement(Box Area, Matrix3x2 ToScreen, Box Clip, 
     public Box VisibleArea => Area.Transformed(ToScreen).Intersect(Clip);
 
     /// <summary>The placement of a canvas on a screen of the given pixels.</summary>
-    public static Placement OfScreen(Vector2 pixels)
+    internal static Placement OfScreen(Vector2 pixels)
     {
         var density = DensityOf(pixels);
         var half = pixels / density / 2;
@@ -20,7 +20,7 @@ public readonly record struct Placement(Box Area, Matrix3x2 ToScreen, Box Clip, 
     }
 
     /// <summary>Pixels to one unit of a canvas.</summary>
-    public static float DensityOf(Vector2 pixels) =>
+    internal static float DensityOf(Vector2 pixels) =>
         MathF.Min(pixels.X / Canvas.ReferenceSize.X, pixels.Y / Canvas.ReferenceSize.Y);
 
     /// <summary>A screen point in the element's own units; not a number while it is scaled to nothing.</summary>
@@ -30,6 +30,6 @@ public readonly record struct Placement(Box Area, Matrix3x2 ToScreen, Box Clip, 
         return Vector2.Transform(screenPoint, fromScreen);
     }
 
-    public bool Contains(Vector2 screenPoint) =>
+    internal bool Contains(Vector2 screenPoint) =>
         Clip.Contains(screenPoint) && Area.Contains(ToLocal(screenPoint));
 }

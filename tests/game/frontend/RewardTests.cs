@@ -1,5 +1,4 @@
 using TwinRuts.Content.Menu;
-using TwinRuts.Game.Frontend;
 
 namespace TwinRuts.Tests.Game.Frontend;
 

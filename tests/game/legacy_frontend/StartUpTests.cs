@@ -1,5 +1,3 @@
-using TwinRuts.Game.LegacyFrontend;
-
 namespace TwinRuts.Tests.Game.LegacyFrontend;
 
 public sealed class StartUpTests : LegacyTest

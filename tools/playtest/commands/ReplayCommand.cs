@@ -1,5 +1,4 @@
 using System.CommandLine;
-using TwinRuts.Game.Shared;
 
 namespace TwinRuts.Playtest;
 

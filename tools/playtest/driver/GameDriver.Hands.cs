@@ -51,7 +51,7 @@ public sealed partial class GameDriver
         Game.Input.PressPointer(lastFinger, point);
     }
 
-    public bool IsHolding(string name) => fingers.ContainsKey(name);
+    private bool IsHolding(string name) => fingers.ContainsKey(name);
 
     /// <summary>Lifts the finger from a control, if one is on it. It takes effect in the next frame.</summary>
     public void Release(string name)

@@ -1,5 +1,4 @@
 using TwinRuts.Game.Race;
-using TwinRuts.Game.Shared;
 using TwinRuts.Game.Vehicle;
 
 namespace TwinRuts.Playtest;

@@ -1,5 +1,3 @@
-using TwinRuts.Game.Shared;
-
 namespace TwinRuts.Playtest;
 
 /// <summary>What the menu would leave in the store for a race.</summary>

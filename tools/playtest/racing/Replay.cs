@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
-using TwinRuts.Game.Shared;
 
 namespace TwinRuts.Playtest;
 

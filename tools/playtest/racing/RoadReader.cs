@@ -1,5 +1,3 @@
-using TwinRuts.Game.Shared;
-
 namespace TwinRuts.Playtest;
 
 /// <summary>The shape of the road, as far as a player can see it.</summary>

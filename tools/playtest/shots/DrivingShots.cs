@@ -1,5 +1,4 @@
 using TwinRuts.Content.Rigs;
-using TwinRuts.Game.Shared;
 
 namespace TwinRuts.Playtest;
 

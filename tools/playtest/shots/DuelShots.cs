@@ -1,5 +1,3 @@
-using TwinRuts.Game.Shared;
-
 namespace TwinRuts.Playtest;
 
 /// <summary>The menu's multiplayer screens, and a duel from its first screen to its last.</summary>

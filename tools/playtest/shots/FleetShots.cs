@@ -1,7 +1,6 @@
 using TwinRuts.Content.Drivers;
 using TwinRuts.Content.Trucks;
 using TwinRuts.Content.Trucks.Cosmetics;
-using TwinRuts.Game.Shared;
 
 namespace TwinRuts.Playtest;
 

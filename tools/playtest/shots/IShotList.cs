@@ -1,5 +1,3 @@
-using TwinRuts.Desktop.Rendering;
-
 namespace TwinRuts.Playtest;
 
 /// <summary>The shots of one area of the game. The <c>shots</c> command finds every such class by itself.</summary>

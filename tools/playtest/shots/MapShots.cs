@@ -2,7 +2,6 @@ using TwinRuts.Content.Maps;
 using TwinRuts.Content.Race;
 using TwinRuts.Content.Trucks;
 using TwinRuts.Game.Race;
-using TwinRuts.Game.Shared;
 
 namespace TwinRuts.Playtest;
 

@@ -1,5 +1,4 @@
 using TwinRuts.Game.Race;
-using TwinRuts.Game.Shared;
 
 namespace TwinRuts.Playtest;
 

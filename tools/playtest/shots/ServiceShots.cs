@@ -1,4 +1,3 @@
-using TwinRuts.Content.Services;
 using TwinRuts.Game.Frontend;
 using TwinRuts.Game.Services;
 

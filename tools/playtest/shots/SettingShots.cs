@@ -1,5 +1,3 @@
-using TwinRuts.Game.Shared;
-
 namespace TwinRuts.Playtest;
 
 /// <summary>One moment of a free run at each level of effects, and at each level of shadows on the lowest graphics.</summary>

@@ -33,7 +33,7 @@ public readonly record struct Tone(uint Top, uint Bottom)
 
     internal SKColor Upper => new(0xFF000000 | Top);
 
-    internal SKColor Lower => new(0xFF000000 | Bottom);
+    private SKColor Lower => new(0xFF000000 | Bottom);
 
     /// <summary>A paint that runs through the gradient from the top of an area to its bottom.</summary>
     internal SKPaint Paint(SKRect area)

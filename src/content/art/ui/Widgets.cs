@@ -6,7 +6,7 @@ namespace TwinRuts.Content.Art.Ui;
 /// </summary>
 public static partial class Widgets
 {
-    public const float PanelRadius = 34;
+    private const float PanelRadius = 34;
     public const float PlateRadius = 30;
     public const float WellRadius = 22;
 

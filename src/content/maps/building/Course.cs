@@ -25,7 +25,7 @@ internal sealed class Course
 
     public Stretch[] Stretches { get; }
     public float Length { get; }
-    public float EndHeight { get; }
+    private float EndHeight { get; }
 
     public Stretch At(float x)
     {

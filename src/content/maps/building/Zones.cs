@@ -52,7 +52,7 @@ internal static partial class Zones
             Above(site, site.From, Track.NearEdge, -1),
             Above(site, site.To, Track.FarEdge, 1)
         );
-        var mesh = new Mesh(() => MeshBuilder.Data(kit => DrawPadArrows(kit, site)), reach);
+        var mesh = MeshBuilder.Passing(kit => DrawPadArrows(kit, site), reach);
         var arrows = site.Add("Boost arrows", Vector3.Zero);
         arrows.Add(new MeshRenderer(mesh, Materials.Unlit) { CastsShadow = false });
         arrows.Add(

@@ -1,5 +1,4 @@
 using TwinRuts.Content.Art;
-using TwinRuts.Engine.Animation;
 using TwinRuts.Game.Presentation;
 
 namespace TwinRuts.Content.Maps;

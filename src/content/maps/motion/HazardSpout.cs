@@ -1,5 +1,3 @@
-using TwinRuts.Game.Vehicle;
-
 namespace TwinRuts.Content.Maps;
 
 /// <summary>Shows a lane hazard's spout, shooting up, for as long as its collider is on.</summary>

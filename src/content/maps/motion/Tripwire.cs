@@ -1,5 +1,3 @@
-using TwinRuts.Game.Vehicle;
-
 namespace TwinRuts.Content.Maps;
 
 /// <summary>Makes a call when the player's chassis enters its trigger.</summary>

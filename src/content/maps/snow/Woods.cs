@@ -5,7 +5,7 @@ namespace TwinRuts.Content.Maps.Snow;
 /// <summary>What grows, lives and lies about under the snow.</summary>
 internal static class Woods
 {
-    public static readonly Paint Needles = new(Color.Hex(0x0F5A52), Color.Hex(0x2A9470));
+    private static readonly Paint Needles = new(Color.Hex(0x0F5A52), Color.Hex(0x2A9470));
 
     private static readonly Color Bark = Color.Hex(0x6A4028);
     private static readonly Color Hide = Color.Hex(0xB0683A);

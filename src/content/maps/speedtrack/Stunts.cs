@@ -19,7 +19,7 @@ internal static class Stunts
     /// <summary>Under the paint of a boost pad or the start line.</summary>
     private const float SlabLift = 0.012f;
 
-    public static Lining Asphalt { get; } = Surfacing(Color.Hex(0x687096), Palette.White, glow: 0);
+    private static Lining Asphalt { get; } = Surfacing(Color.Hex(0x687096), Palette.White, glow: 0);
     public static Lining Cinders { get; } = Surfacing(Color.Hex(0x7A6078), Flames.Ember, glow: 1);
     public static Lining DanceFloor { get; } = Surfacing(Color.Hex(0x1F8FA8), Palette.White, glow: 1);
 

@@ -27,7 +27,7 @@ internal static class Nursery
     /// <summary>The colours of the rainbow, over and over.</summary>
     public static Color Hue(int number) => Rainbow[Wrap(number, Rainbow.Length)];
 
-    public static int Wrap(int number, int count) => (number % count + count) % count;
+    private static int Wrap(int number, int count) => (number % count + count) % count;
 
     public static Color Paled(this Color color, float share) => Color.Lerp(color, Color.White, share);
 

@@ -1,4 +1,3 @@
-using TwinRuts.Content.Art;
 using static TwinRuts.Content.Maps.Features;
 
 namespace TwinRuts.Content.Maps.Sweethome;

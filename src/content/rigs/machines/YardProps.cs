@@ -1,7 +1,5 @@
 using TwinRuts.Content.Art;
 using TwinRuts.Content.Art.Ui;
-using TwinRuts.Content.Maps;
-using TwinRuts.Content.Maps.Village;
 using TwinRuts.Game.Presentation;
 
 namespace TwinRuts.Content.Rigs;

@@ -17,7 +17,7 @@ internal static class Notation
     private const string Scale = "C D EF G A B";
     private const int ConcertA = 69;
 
-    public static string[] Bars(string line) => line.Split(['|', '\n'], Tidy);
+    private static string[] Bars(string line) => line.Split(['|', '\n'], Tidy);
 
     public static string[] Steps(string bar) => bar.Split(' ', Tidy);
 

@@ -19,7 +19,7 @@ public sealed partial class Wave
     public float[] Samples { get; }
 
     /// <summary>A ring's end joins its beginning: mixing and filtering wrap round, so it loops cleanly.</summary>
-    public bool IsRing { get; }
+    private bool IsRing { get; }
 
     public float Seconds => (float)Samples.Length / Rate;
 
@@ -55,7 +55,7 @@ public sealed partial class Wave
         return this;
     }
 
-    public Wave Gain(float gain)
+    private Wave Gain(float gain)
     {
         foreach (ref var sample in Samples.AsSpan())
             sample *= gain;
@@ -99,7 +99,7 @@ public sealed partial class Wave
         return this;
     }
 
-    public float Peak() => Samples.Max(MathF.Abs);
+    private float Peak() => Samples.Max(MathF.Abs);
 
     /// <summary>
     /// Scales the wave so that its loudest tenth of a second stands at a level in decibels of full scale.

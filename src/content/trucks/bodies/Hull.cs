@@ -15,7 +15,7 @@ internal sealed record Hull(Vector2[] Top, Vector2[] Bottom, float HalfWidth, fl
             .. Arch(sill, arch, length),
         ];
 
-    public float TopAt(float x) => HeightAt(Top, x);
+    private float TopAt(float x) => HeightAt(Top, x);
 
     public void Draw(MeshBuilder kit, Paint paint)
     {

@@ -1,5 +1,3 @@
-using TwinRuts.Content.Art;
-
 namespace TwinRuts.Content.Trucks.Bodies;
 
 /// <summary>A lamp at the nose or the tail: a block of the given size, or a round one whose diameter is its height.</summary>

@@ -1,5 +1,3 @@
-using TwinRuts.Content.Art;
-
 namespace TwinRuts.Content.Trucks.Bodies;
 
 /// <summary>The five flat places of a body that take a sticker each.</summary>

@@ -12,14 +12,14 @@ internal static unsafe class GlExtensions
     }
 
     /// <summary>Makes and binds a texture that is filtered linearly and has no pixels yet.</summary>
-    public static uint NewTexture(this GL gl, GLEnum wrap = GLEnum.ClampToEdge)
+    public static uint NewTexture(this GL gl)
     {
         var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.SetTexture(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         gl.SetTexture(TextureParameterName.TextureMagFilter, GLEnum.Linear);
-        gl.SetTexture(TextureParameterName.TextureWrapS, wrap);
-        gl.SetTexture(TextureParameterName.TextureWrapT, wrap);
+        gl.SetTexture(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        gl.SetTexture(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
         return texture;
     }
 

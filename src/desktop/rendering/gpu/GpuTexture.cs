@@ -15,7 +15,7 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
         }
         var pixels = painting.Value;
         painting = null;
-        handle = gl.NewTexture(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        handle = gl.NewTexture();
         gl.FillTexture(pixels.Width, pixels.Height, pixels.Rgba);
         gl.GenerateMipmap(TextureTarget.Texture2D);
         gl.SetTexture(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);

@@ -15,7 +15,7 @@ public abstract class Collider : Component
     public Vector3 Centre { get; init; }
 
     /// <summary>The body that carries this collider; null for scenery.</summary>
-    public RigidBody? Body { get; private set; }
+    internal RigidBody? Body { get; private set; }
 
     /// <summary>Counts up in the order of first use, and so orders contacts the same way in every run.</summary>
     internal int Id { get; set; }

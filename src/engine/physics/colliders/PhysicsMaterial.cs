@@ -3,7 +3,7 @@ namespace TwinRuts.Engine.Physics;
 /// <summary>How well a surface grips.</summary>
 public sealed class PhysicsMaterial
 {
-    public const float UsualFriction = 0.6f;
+    private const float UsualFriction = 0.6f;
 
     public float DynamicFriction { get; set; } = UsualFriction;
 

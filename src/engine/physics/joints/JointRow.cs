@@ -1,6 +1,3 @@
-using Jitter2.Dynamics;
-using Jitter2.LinearMath;
-
 namespace TwinRuts.Engine.Physics;
 
 /// <summary>A lock, limit or drive on one freedom: a speed to reach with a bounded impulse.</summary>

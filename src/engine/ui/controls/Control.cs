@@ -23,7 +23,7 @@ public abstract class Control : UiElement
 
     public bool IsPressed => holders > 0;
 
-    public bool IsHovered { get; internal set; }
+    internal bool IsHovered { get; set; }
 
     internal Placement Placement => Game.Ui.PlacementOf(Owner);
 

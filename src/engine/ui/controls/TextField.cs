@@ -18,7 +18,7 @@ public sealed class TextField(Label label, SceneObject? hint = null) : Control
     public int MaxLength { get; init; } = 200;
 
     /// <summary>Shown while the whole text is selected. With one, the first click selects it, to be typed over.</summary>
-    public SceneObject? Highlight { get; init; }
+    internal SceneObject? Highlight { get; init; }
 
     /// <summary>Setting it leaves the caret at its place, so a text can be reformatted while it is typed.</summary>
     public string Text

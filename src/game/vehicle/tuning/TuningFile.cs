@@ -1,6 +1,5 @@
 using System.Formats.Nrbf;
 using System.Runtime.Serialization;
-using TwinRuts.Engine.Storage;
 
 namespace TwinRuts.Game.Vehicle;
 

@@ -1,5 +1,4 @@
 using TwinRuts.Content.Art;
-using TwinRuts.Content.Maps;
 using TwinRuts.Content.Maps.Village;
 using TwinRuts.Content.Sound;
 using TwinRuts.Content.Trucks;

@@ -1,8 +1,6 @@
 using TwinRuts.Content.Art;
 using TwinRuts.Content.Art.Ui;
-using TwinRuts.Content.Maps;
 using TwinRuts.Content.Maps.Village;
-using TwinRuts.Content.Race;
 using TwinRuts.Content.Sound;
 using TwinRuts.Game.Presentation;
 using TwinRuts.Game.Race;
