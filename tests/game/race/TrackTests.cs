@@ -8,12 +8,14 @@ public sealed class TrackTests : RaceTest
     public void TheEndlessTrackGrowsOutOfSightAndItsCansKeepTheTruckGoing()
     {
         var watch = new RunWatch(Driver.StartRace(new RaceChoice()));
+        DriveUntil(() => Race.Truck.Benzin < 20);
+        DriveUntil(() => Race.Truck.Benzin > 90);
         DriveUntil(() => Race.Distance > 1300);
 
         Assert.Equal((0, 0, 0), (watch.PiecesAppearedInView, watch.FramesOutOfPicture, watch.FramesOffRoad));
         Assert.InRange(watch.WorstSeam, 0, 0.03f);
         Assert.True(watch.ShortestView > 0.7f * 17);
-        Assert.True(Race.Truck.Benzin > 50 && Race.puan > 500);
+        Assert.True(Race.Truck.Benzin > 0 && Race.puan > 500);
         Assert.Equal(2, Driver.Scene.FindTagged(Tags.PieceContainer)!.Children.Count(piece => piece.Active));
     }
 

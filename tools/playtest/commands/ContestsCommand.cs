@@ -9,6 +9,9 @@ internal sealed class ContestsCommand : Command
 {
     private const float LongestRace = 120;
 
+    /// <summary>Metres; two or three seconds of driving.</summary>
+    private const float CloseFinish = 50;
+
     private static readonly Outfit[] Entrants = [new(Truck: 0), new(Truck: 3, Engine: 1), new(Truck: 6)];
 
     private readonly Option<int[]> maps = Numbers("--map", "Maps to race on, 1 to 5", AllMaps);
@@ -41,7 +44,9 @@ internal sealed class ContestsCommand : Command
             .ToList();
 
         Console.WriteLine("Leads are in metres over the best rival, at the finish");
-        Console.WriteLine("mode   truck, upgrades     runs  won  out  worst median   best  within 50 m");
+        Console.WriteLine(
+            $"mode   truck, upgrades     runs  won  out  worst median   best  within {CloseFinish} m"
+        );
         foreach (var row in rows)
             Console.WriteLine($"{row.Key.Mode, -6} {row.Key.Outfit, -18} {Figures([.. row])}");
         var open = rows.Count(row => row.Any(lead => lead >= 0) && row.Any(lead => lead < 0));
@@ -53,9 +58,10 @@ internal sealed class ContestsCommand : Command
     {
         var leads = runs.OfType<float>().Order().ToList();
         var counts = $"{runs.Count, 5} {leads.Count(lead => lead >= 0), 4} {runs.Count - leads.Count, 4}";
+        var close = leads.Count(lead => MathF.Abs(lead) <= CloseFinish);
         return leads is []
             ? counts
-            : $"{counts} {leads[0], 6:+0;-0} {leads[leads.Count / 2], 6:+0;-0} {leads[^1], 6:+0;-0} {leads.Count(lead => MathF.Abs(lead) <= 50), 12}";
+            : $"{counts} {leads[0], 6:+0;-0} {leads[leads.Count / 2], 6:+0;-0} {leads[^1], 6:+0;-0} {close, 12}";
     }
 
     /// <summary>The lead at the finish, or null for a run that did not get there.</summary>

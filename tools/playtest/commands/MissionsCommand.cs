@@ -14,17 +14,15 @@ internal sealed class MissionsCommand : Command
 
     private const int Top = Upgrades.TopLevel;
 
+    private static readonly Outfit Stock = new(Truck: 0);
+    private static readonly Outfit StockFullyUpgraded = new(Truck: 0, Top, Top, Top, Top);
+    private static readonly Outfit Dearest = new(TruckCatalogue.All.Count - 1);
+
     private static readonly (string Claim, int Mission, Outfit Outfit, bool Skilled, bool Wins)[] Trials =
     [
-        ("the stock truck wins with the gas held", 1, new(0), false, true),
-        ("upgrades alone are not enough", DecidingMission, new(0, Top, Top, Top, Top), true, false),
-        (
-            "the best truck alone is not enough",
-            DecidingMission,
-            new(TruckCatalogue.All.Count - 1),
-            true,
-            false
-        ),
+        ("the stock truck wins with the gas held", Mission: 1, Stock, Skilled: false, Wins: true),
+        ("upgrades alone are not enough", DecidingMission, StockFullyUpgraded, Skilled: true, Wins: false),
+        ("the best truck alone is not enough", DecidingMission, Dearest, Skilled: true, Wins: false),
     ];
 
     private readonly Argument<int[]> missions = new("N")
@@ -40,15 +38,7 @@ internal sealed class MissionsCommand : Command
         Add(missions);
         Add(seed);
         Add(runs);
-        missions.Validators.Add(result =>
-        {
-            if (
-                result.Tokens.Any(token =>
-                    !int.TryParse(token.Value, out var n) || MissionTable.Row(n) is null
-                )
-            )
-                result.AddError($"The missions are numbered 1 to {MissionTable.Count}.");
-        });
+        missions.AcceptOnlyFromAmong([.. Enumerable.Range(1, MissionTable.Count).Select(n => $"{n}")]);
         SetAction(Run);
     }
 
