@@ -3,20 +3,20 @@ namespace TwinRuts.Engine;
 /// <summary>Moving one value toward another. Every factor is clamped to 0..1.</summary>
 public static class Ease
 {
-    public static float Lerp(float from, float to, float factor) => from + (to - from) * Clamp01(factor);
+    public static float Lerp(float from, float to, float factor) => from + (to - from) * ClampToUnit(factor);
 
     public static Vector2 Lerp(Vector2 from, Vector2 to, float factor) =>
-        from + (to - from) * Clamp01(factor);
+        from + (to - from) * ClampToUnit(factor);
 
     public static Vector3 Lerp(Vector3 from, Vector3 to, float factor) =>
-        from + (to - from) * Clamp01(factor);
+        from + (to - from) * ClampToUnit(factor);
 
     /// <summary>The normalised quaternion interpolation.</summary>
     public static Quaternion Lerp(Quaternion from, Quaternion to, float factor) =>
-        Quaternion.Lerp(from, to, Clamp01(factor));
+        Quaternion.Lerp(from, to, ClampToUnit(factor));
 
     public static Quaternion Slerp(Quaternion from, Quaternion to, float factor) =>
-        Quaternion.Normalize(Quaternion.Slerp(from, to, Clamp01(factor)));
+        Quaternion.Normalize(Quaternion.Slerp(from, to, ClampToUnit(factor)));
 
     /// <summary>Moves by at most <paramref name="length"/> and lands exactly on the goal.</summary>
     public static float Step(float from, float to, float length) =>
@@ -43,9 +43,9 @@ public static class Ease
     /// <summary>A curve from 0 to 1 that starts and ends level.</summary>
     public static float Smooth(float factor)
     {
-        var t = Clamp01(factor);
+        var t = ClampToUnit(factor);
         return t * t * (3 - 2 * t);
     }
 
-    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+    public static float ClampToUnit(float value) => Math.Clamp(value, 0, 1);
 }

@@ -17,7 +17,7 @@ public sealed class MonkeyTests
     public static TheoryData<string> Complaints => [.. Faults.Keys];
 
     [Theory, MemberData(nameof(Complaints))]
-    public void It_finds_the_button_that_breaks_the_game(string complaint)
+    public void ItFindsTheButtonThatBreaksTheGame(string complaint)
     {
         var scenes = new SceneList([new("menu", scene => BuildMenu(scene, Faults[complaint]))], []);
 

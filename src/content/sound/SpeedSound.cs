@@ -23,7 +23,7 @@ public sealed class SpeedSound(truckk_yeni truck) : Component
     {
         var source = Owner.Get<AudioSource>();
         var speed = truck.MainMesh.Get<RigidBody>().Velocity.Length();
-        var volume = NeedsGround && !IsOnGround ? 0 : FullVolume * Ease.Clamp01(speed / FullSpeed);
+        var volume = NeedsGround && !IsOnGround ? 0 : FullVolume * Ease.ClampToUnit(speed / FullSpeed);
         source.Volume = Ease.Lerp(source.Volume, volume, FollowRate * Time.FrameTime);
         source.Pitch = Ease.Lerp(source.Pitch, 1 + speed / OctaveSpeed, FollowRate * Time.FrameTime);
     }

@@ -21,7 +21,7 @@ public class AudioSource : Component
     public float Volume
     {
         get;
-        set => field = Ease.Clamp01(value);
+        set => field = Ease.ClampToUnit(value);
     } = 1;
 
     /// <summary>The speed of playing: 2 is an octave up.</summary>

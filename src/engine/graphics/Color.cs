@@ -33,5 +33,5 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Vector4 ToVector() => new(R, G, B, A);
 
-    private static uint Byte(float channel) => (uint)(Ease.Clamp01(channel) * 255 + 0.5f);
+    private static uint Byte(float channel) => (uint)(Ease.ClampToUnit(channel) * 255 + 0.5f);
 }

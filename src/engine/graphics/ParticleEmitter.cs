@@ -17,7 +17,7 @@ public sealed class ParticleEmitter : Component
     /// <summary>Particles thrown at once each time the emitter comes on.</summary>
     public int OpeningBurst { get; init; }
 
-    public int MaxParticles { get; set; } = 200;
+    public int MostParticles { get; set; } = 200;
     public float StartSize { get; set; } = 0.3f;
     public float StartSpeed { get; set; }
     public float StartLifetime { get; set; } = 1;
@@ -80,7 +80,7 @@ public sealed class ParticleEmitter : Component
 
     private void Emit(int count)
     {
-        var most = MaxParticles * Scene.ParticleDensity;
+        var most = MostParticles * Scene.ParticleDensity;
         for (; count > 0 && particles.Count < most && StartLifetime > 0; count--)
         {
             var particle = new Particle
@@ -103,7 +103,7 @@ public sealed class ParticleEmitter : Component
         particle.Velocity += Acceleration * seconds;
         particle.Position += particle.Velocity * seconds;
         var life = particle.Age / particle.Lifetime;
-        var visibility = Ease.Clamp01(0.5f + life / FadeInShare) * (1 - life * life);
+        var visibility = Ease.ClampToUnit(0.5f + life / FadeInShare) * (1 - life * life);
         particle.Size = particle.StartSize * Ease.Lerp(1, Growth, life);
         particle.Color = particle.Color.WithAlpha(particle.StartAlpha * visibility);
     }

@@ -43,6 +43,6 @@ public readonly struct Vertex
     public float Glow
     {
         get => glow / Steps;
-        init => glow = (sbyte)(Ease.Clamp01(value) * Steps + 0.5f);
+        init => glow = (sbyte)(Ease.ClampToUnit(value) * Steps + 0.5f);
     }
 }

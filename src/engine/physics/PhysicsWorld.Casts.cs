@@ -13,16 +13,16 @@ public sealed partial class PhysicsWorld
     private readonly List<int> faces = [];
 
     /// <param name="layerMask">Bit n is set if layer n can be hit.</param>
-    public bool Raycast(
+    public bool CastRay(
         Vector3 origin,
         Vector3 direction,
         out RayHit hit,
         float maxDistance = float.PositiveInfinity,
         int layerMask = AllLayers
-    ) => SphereCast(origin, 0, direction, out hit, maxDistance, layerMask);
+    ) => CastSphere(origin, 0, direction, out hit, maxDistance, layerMask);
 
-    /// <inheritdoc cref="Raycast"/>
-    public bool SphereCast(
+    /// <inheritdoc cref="CastRay"/>
+    public bool CastSphere(
         Vector3 origin,
         float radius,
         Vector3 direction,

@@ -6,12 +6,12 @@ public abstract partial class Component
     protected PhysicsWorld Physics => Scene.Physics;
 
     /// <summary>A solid collider and a trigger have begun to overlap. Both sides are told.</summary>
-    protected virtual void OnTriggerEnter(Collider other) { }
+    protected virtual void OnOverlapBegin(Collider other) { }
 
     /// <summary>In every physics step of the overlap, the first included.</summary>
-    protected virtual void OnTriggerStay(Collider other) { }
+    protected virtual void OnOverlapStay(Collider other) { }
 
-    protected virtual void OnTriggerExit(Collider other) { }
+    protected virtual void OnOverlapEnd(Collider other) { }
 
     /// <summary>Two solid colliders have begun to touch: once for the pair, however many points touch.</summary>
     protected virtual void OnContactBegin(Contact contact) { }
@@ -28,9 +28,9 @@ public abstract partial class Component
             // csharpier-ignore
             switch (trigger, phase)
             {
-                case (true, TouchPhase.Begin): OnTriggerEnter(contact.Other); break;
-                case (true, TouchPhase.Stay): OnTriggerStay(contact.Other); break;
-                case (true, TouchPhase.End): OnTriggerExit(contact.Other); break;
+                case (true, TouchPhase.Begin): OnOverlapBegin(contact.Other); break;
+                case (true, TouchPhase.Stay): OnOverlapStay(contact.Other); break;
+                case (true, TouchPhase.End): OnOverlapEnd(contact.Other); break;
                 case (false, TouchPhase.Begin): OnContactBegin(contact); break;
                 case (false, TouchPhase.Stay): OnContactStay(contact); break;
                 case (false, TouchPhase.End): OnContactEnd(contact); break;

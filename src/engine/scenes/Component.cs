@@ -43,7 +43,7 @@ public abstract partial class Component
     internal bool Started { get; private set; }
 
     /// <summary>On an active object of the running scene, whether enabled or not.</summary>
-    internal bool IsAwake => !IsDestroyed && Owner.ActiveInHierarchy && Scene.IsRunning;
+    internal bool IsAwake => !IsDestroyed && Owner.ActiveWithParents && Scene.IsRunning;
 
     protected virtual void OnSetUp() { }
 

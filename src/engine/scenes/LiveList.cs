@@ -36,7 +36,7 @@ internal sealed class LiveList<T>(Scene scene, Func<T, bool>? filter = null) : L
     {
         foreach (var node in objects)
         {
-            if (!node.ActiveInHierarchy)
+            if (!node.ActiveWithParents)
                 continue;
             foreach (var component in node.ComponentSpan)
             {

@@ -11,7 +11,7 @@ public static class Messages
     /// <summary>Calls the method of that name, without arguments, on each component of an active object that has one.</summary>
     public static void Send(this SceneObject receiver, string methodName)
     {
-        if (!receiver.ActiveInHierarchy)
+        if (!receiver.ActiveWithParents)
             return;
         foreach (var component in receiver.ComponentSpan.ToArray())
             component

@@ -167,7 +167,7 @@ public sealed class Scene
         foreach (var node in nodes)
         {
             if (
-                node.ActiveInHierarchy
+                node.ActiveWithParents
                 && (test(node, key) ? node : First(node.ChildSpan, key, test)) is { } found
             )
                 return found;

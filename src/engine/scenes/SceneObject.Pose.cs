@@ -99,7 +99,7 @@ public sealed partial class SceneObject
             return;
         (localPosition, localRotation) = (position, rotation);
         MarkStale();
-        if (ActiveInHierarchy && Scene.IsRunning)
+        if (ActiveWithParents && Scene.IsRunning)
             AnnounceMove();
     }
 

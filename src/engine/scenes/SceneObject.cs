@@ -14,7 +14,7 @@ public sealed partial class SceneObject
         Scene = scene;
         Parent = parent;
         Name = name;
-        ActiveInHierarchy = parent?.ActiveInHierarchy ?? true;
+        ActiveWithParents = parent?.ActiveWithParents ?? true;
         Siblings.Add(this);
     }
 
@@ -50,7 +50,7 @@ public sealed partial class SceneObject
     } = true;
 
     /// <summary>This object and everything above it are switched on.</summary>
-    public bool ActiveInHierarchy { get; private set; }
+    public bool ActiveWithParents { get; private set; }
 
     /// <summary>Counts the times the object came on, so that a routine can tell it was off in between.</summary>
     internal int Activations { get; private set; }
@@ -167,7 +167,7 @@ public sealed partial class SceneObject
             component.End();
         foreach (var child in children.ToArray())
             child.End();
-        ActiveInHierarchy = false;
+        ActiveWithParents = false;
     }
 
     internal void Detach() => Siblings.Remove(this);
@@ -205,16 +205,16 @@ public sealed partial class SceneObject
     {
         // No flag changes when a callback switches this object off while its parent is going off,
         // but its components may be live still, and the parent's walk will now pass it by.
-        if ((UpdateActivityFlags() || !ActiveInHierarchy) && Scene.IsRunning)
+        if ((UpdateActivityFlags() || !ActiveWithParents) && Scene.IsRunning)
             RefreshComponents();
     }
 
     private bool UpdateActivityFlags()
     {
-        var active = Active && !IsDestroyed && (Parent?.ActiveInHierarchy ?? true);
-        if (active == ActiveInHierarchy)
+        var active = Active && !IsDestroyed && (Parent?.ActiveWithParents ?? true);
+        if (active == ActiveWithParents)
             return false;
-        ActiveInHierarchy = active;
+        ActiveWithParents = active;
         if (active)
             Activations++;
         foreach (var child in children)

@@ -41,7 +41,7 @@ public sealed class GameClock
     public long FrameCount { get; private set; }
 
     /// <summary>How far this frame lies from the last physics step toward the next, 0 to 1.</summary>
-    internal float StepBlend => Ease.Clamp01((float)(unstepped / StepLength));
+    internal float StepBlend => Ease.ClampToUnit((float)(unstepped / StepLength));
 
     internal void BeginFrame(float seconds)
     {

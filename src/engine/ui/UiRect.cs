@@ -9,10 +9,10 @@ public sealed class UiRect : Component
     private static readonly Vector2 Middle = new(0.5f);
 
     /// <summary>Lower left anchor, in shares of the parent's rectangle.</summary>
-    public Vector2 AnchorMin { get; set; } = Middle;
+    public Vector2 LowerAnchor { get; set; } = Middle;
 
     /// <summary>Upper right anchor. Where the two differ, the rectangle stretches with its parent.</summary>
-    public Vector2 AnchorMax { get; set; } = Middle;
+    public Vector2 UpperAnchor { get; set; } = Middle;
 
     /// <summary>The point that is positioned and that it turns about, in shares of its own rectangle.</summary>
     public Vector2 Pivot { get; set; } = Middle;
@@ -50,14 +50,14 @@ public sealed class UiRect : Component
 
     internal Placement Within(in Placement parent)
     {
-        var size = (AnchorMax - AnchorMin) * parent.Area.Size + Size;
+        var size = (UpperAnchor - LowerAnchor) * parent.Area.Size + Size;
         var area = new Box(-Pivot * size, (Vector2.One - Pivot) * size);
         var toScreen = ToParent(AnchorIn(parent.Area) + AnchoredPosition) * parent.ToScreen;
         var clip = Clips ? parent.Clip.Intersect(area.Transformed(toScreen)) : parent.Clip;
         return new Placement(area, toScreen, clip, parent.Tint with { W = parent.Tint.W * Opacity });
     }
 
-    private Vector2 AnchorIn(Box parent) => parent.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+    private Vector2 AnchorIn(Box parent) => parent.At(LowerAnchor + (UpperAnchor - LowerAnchor) * Pivot);
 
     /// <summary>The object's rotation is seen from straight ahead, so a tilt about x shortens it.</summary>
     private Matrix3x2 ToParent(Vector2 position)

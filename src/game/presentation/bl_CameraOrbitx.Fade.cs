@@ -55,6 +55,6 @@ public sealed partial class bl_CameraOrbitx
         if (FadeTexture is null)
             return;
         FadeTexture.Enabled = isSwitchingTarget || fadingIn;
-        FadeTexture.Color = FadeTexture.Color.WithAlpha(Ease.Clamp01(FadeAlpha));
+        FadeTexture.Color = FadeTexture.Color.WithAlpha(Ease.ClampToUnit(FadeAlpha));
     }
 }

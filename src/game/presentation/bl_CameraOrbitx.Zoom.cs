@@ -50,7 +50,7 @@ public sealed partial class bl_CameraOrbitx
     private void ProbeForObstacle(Vector3 from)
     {
         var direction = Vector3.Normalize(Owner.Position - from);
-        if (!Physics.SphereCast(from, CollisionRadius, direction, out var hit, distance, ObstacleMask))
+        if (!Physics.CastSphere(from, CollisionRadius, direction, out var hit, distance, ObstacleMask))
         {
             After(RestoreSeconds, RestoreDistance);
             return;

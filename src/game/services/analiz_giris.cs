@@ -61,7 +61,7 @@ public class analiz_giris : GuiPanel
             Game.Quit();
     }
 
-    protected override void OnGui(Gui gui)
+    protected override void Describe(Gui gui)
     {
         gui.Skin = skin;
         Log.Debug(Erased.Analytics);
@@ -76,15 +76,15 @@ public class analiz_giris : GuiPanel
     {
         var textHeight = gui.HeightOf(logText);
         gui.Box(area);
-        scrollViewVector = gui.BeginScrollView(area, scrollViewVector, textHeight + 2 * Margin);
+        scrollViewVector = gui.OpenScrollView(area, scrollViewVector, textHeight + 2 * Margin);
         gui.Label(new(Margin, Margin, area.Width - 2 * Margin, textHeight), logText);
-        gui.EndScrollView();
+        gui.CloseScrollView();
     }
 
     private void DrawButtons(Gui gui, GuiArea area)
     {
         const float pitch = ButtonHeight + Margin;
-        controlsScrollViewVector = gui.BeginScrollView(
+        controlsScrollViewVector = gui.OpenScrollView(
             area,
             controlsScrollViewVector,
             Margin + buttons.Length * pitch
@@ -95,7 +95,7 @@ public class analiz_giris : GuiPanel
             if (gui.Button(place, buttons[i].Caption))
                 buttons[i].Press();
         }
-        gui.EndScrollView();
+        gui.CloseScrollView();
     }
 
     private void ReportErased(string eventName) =>

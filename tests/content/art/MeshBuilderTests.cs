@@ -2,7 +2,7 @@ using TwinRuts.Content.Art;
 
 namespace TwinRuts.Tests.Content.Art;
 
-public class MeshBuilderTests
+public sealed class MeshBuilderTests
 {
     /// <summary>Three unit squares in an L, so concave.</summary>
     private static readonly Vector2[] Ell = Outlines.Of((2, 0), (2, 1), (1, 1), (1, 2), (0, 2), (0, 0));
@@ -23,7 +23,7 @@ public class MeshBuilderTests
 
     [Theory]
     [MemberData(nameof(SolidNames))]
-    public void A_solid_is_closed_and_faces_outward_even_when_mirrored_or_appended(string name)
+    public void ASolidIsClosedAndFacesOutwardEvenWhenMirroredOrAppended(string name)
     {
         var (draw, volume) = Solids[name];
 
@@ -43,7 +43,7 @@ public class MeshBuilderTests
     }
 
     [Fact]
-    public void Placement_and_glow_nest_and_end_with_their_blocks()
+    public void PlacementAndGlowNestAndEndWithTheirBlocks()
     {
         var mesh = MeshBuilder.Data(kit =>
         {
@@ -60,7 +60,7 @@ public class MeshBuilderTests
     }
 
     [Fact]
-    public void Every_letter_can_be_read_from_the_camera_and_keeps_to_the_stated_width()
+    public void EveryLetterCanBeReadFromTheCameraAndKeepsToTheStatedWidth()
     {
         const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789!-+<>";
 

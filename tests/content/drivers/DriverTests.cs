@@ -14,10 +14,10 @@ public sealed class DriverTests
     public void AnOverturnedTruckThrowsItsDriverWhoLandsInOnePiece(int truck)
     {
         using var ground = new ProvingGround(parent => TruckAssembly.AddPlayer(parent, truck), x => x / 8);
-        var ragdoll = ground.Driver.adam2;
+        var ragdoll = ground.Occupant.adam2;
         ground.Truck.Owner.SetPose(new(0, 2, 0), Rotations.Euler(0, 0, 170));
 
-        ground.Game.PlayUntil(() => ragdoll.Active, 2);
+        ground.Driver.PlayUntil(() => ragdoll.Active, 2);
         var start = ragdoll.Position;
         var heights = ground.Record(5, () => ragdoll.Position.Y);
 
@@ -38,17 +38,17 @@ public sealed class DriverTests
     public void ACrashAfterTheContinueThrowsOnlyTheSecondRagdollAndLetsItFall()
     {
         using var ground = new ProvingGround();
-        var driver = ground.Driver;
-        ground.Game.Frames();
-        driver.oldu = true;
+        var occupant = ground.Occupant;
+        ground.Driver.Frames();
+        occupant.oldu = true;
         ground.Truck.Owner.SetPose(new(0, 2, 0), Rotations.Euler(0, 0, 180));
 
-        ground.Game.PlayUntil(() => ground.HasCrashed, 2);
-        Assert.Equal((false, true), (driver.adam2.Active, driver.adam3.Active));
-        ground.Game.Play(4);
+        ground.Driver.PlayUntil(() => ground.HasCrashed, 2);
+        Assert.Equal((false, true), (occupant.adam2.Active, occupant.adam3.Active));
+        ground.Driver.Play(4);
 
-        Assert.False(driver.firlat2);
-        Assert.InRange(driver.adam3.Position.Y, 0, 0.35f);
+        Assert.False(occupant.firlat2);
+        Assert.InRange(occupant.adam3.Position.Y, 0, 0.35f);
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public sealed class DriverTests
         using var ground = new ProvingGround(parent => TruckAssembly.AddComputer(parent, 0));
 
         var shown = Assert.Single(
-            ground.Driver.adam_son.Children.Take(DriverCatalogue.All.Count),
+            ground.Occupant.adam_son.Children.Take(DriverCatalogue.All.Count),
             look => look.Active
         );
         Assert.Contains(shown, ground.Truck.materialler);
@@ -66,16 +66,16 @@ public sealed class DriverTests
     [Fact]
     public void TheDriverLeansTowardTheNewLaneAndSitsUpAgain()
     {
-        using var game = new GameDriver().StartRace(new RaceChoice(GameMode.FreeRun));
-        var figure = game.Race.arac_karakteri.Get<adam_oldu>().adam_son.Children.First(look => look.Active);
-        float Lean() => game.Race.arac_karakteri.ToLocal(figure.Child(0).Position).Z;
+        using var driver = new GameDriver().StartRace(new RaceChoice(GameMode.FreeRun));
+        var figure = driver.Race.arac_karakteri.Get<adam_oldu>().adam_son.Children.First(look => look.Active);
+        float Lean() => driver.Race.arac_karakteri.ToLocal(figure.Child(0).Position).Z;
 
         foreach (var side in (int[])[1, -1])
         {
-            game.Play(1);
-            game.Press("Lane");
-            game.PlayUntil(() => Lean() * side > 0.05f, 1);
-            game.PlayUntil(() => !game.Race.yerdegis && MathF.Abs(Lean()) < 0.01f, 3);
+            driver.Play(1);
+            driver.Press("Lane");
+            driver.PlayUntil(() => Lean() * side > 0.05f, 1);
+            driver.PlayUntil(() => !driver.Race.yerdegis && MathF.Abs(Lean()) < 0.01f, 3);
         }
     }
 }

@@ -7,7 +7,7 @@ using static TwinRuts.Content.Maps.Features;
 namespace TwinRuts.Tests.Content.Maps;
 
 /// <summary>Each feature does its job, shown by driving over it in a real race with the gas held.</summary>
-public class FeatureTests
+public sealed class FeatureTests
 {
     /// <summary>Where the feature under test begins: after the start piece and a run-up.</summary>
     private const float Begin = 60 + RunUp;
@@ -27,7 +27,7 @@ public class FeatureTests
 
     [Theory]
     [MemberData(nameof(SpeedChanges))]
-    public void A_zone_changes_the_speed_and_the_truck_recovers(string zone, float least, float most)
+    public void AZoneChangesTheSpeedAndTheTruckRecovers(string zone, float least, float most)
     {
         var feature = zone switch
         {
@@ -48,7 +48,7 @@ public class FeatureTests
     [InlineData("on the ice", 10, 2, 20)]
     [InlineData("beyond the ice", IceLength + 20, 0.9f, 1.1f)]
     [InlineData("across the change of piece", PieceLength - RunUp - 10, 0.9f, 1.1f)]
-    public void Only_ice_lengthens_the_stop(string place, float past, float least, float most)
+    public void OnlyIceLengthensTheStop(string place, float past, float least, float most)
     {
         var ratio = StopFrom(Begin + past) / StopFrom(Begin - RunUp + 10);
 
@@ -59,7 +59,7 @@ public class FeatureTests
     }
 
     [Fact]
-    public void Tyres_slide_on_the_ice_alone_while_pieces_come_and_go_and_are_used_again()
+    public void TyresSlideOnTheIceAloneWhilePiecesComeAndGoAndAreUsedAgain()
     {
         const float lateBy = 1.1f;
         using var driver = RaceOver(Flat(IceLength).Iced());
@@ -81,7 +81,7 @@ public class FeatureTests
     }
 
     [Fact]
-    public void The_dodger_hops_to_the_other_lane_twice_and_is_gone_at_the_third_touch()
+    public void TheDodgerHopsToTheOtherLaneTwiceAndIsGoneAtTheThirdTouch()
     {
         using var driver = RaceOver(Flat(10).Dodger(Lane.Near));
         SpeedAt(driver, Begin - 10);
@@ -109,7 +109,7 @@ public class FeatureTests
     [InlineData(true, Track.NearLane, 0.4f, 3)]
     [InlineData(true, Track.FarLane, 0, 0.05f)]
     [InlineData(false, Track.NearLane, 0, 0.05f)]
-    public void A_hazard_throws_the_truck_up_only_while_it_strikes_on_its_lane_and_never_stops_it(
+    public void AHazardThrowsTheTruckUpOnlyWhileItStrikesOnItsLaneAndNeverStopsIt(
         bool strikes,
         float lane,
         float leastLift,
@@ -131,7 +131,7 @@ public class FeatureTests
     }
 
     [Fact]
-    public void The_camera_shakes_as_the_truck_passes_a_shake_and_is_still_before_and_after()
+    public void TheCameraShakesAsTheTruckPassesAShakeAndIsStillBeforeAndAfter()
     {
         using var driver = RaceOver(Flat(10).Shake(0));
         var camera = driver.Scene.FindTagged(Tags.MainCamera)!;

@@ -5,13 +5,13 @@ using TwinRuts.Game.Race;
 namespace TwinRuts.Tests.Content.Maps;
 
 /// <summary>What the race asks of every map.</summary>
-public class MapTests
+public sealed class MapTests
 {
     public static TheoryData<string> Maps => [.. MapCatalogue.All.Select(map => map.Name)];
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void Pieces_and_routes_have_the_lengths_and_the_pickups_that_the_missions_need(string name)
+    public void PiecesAndRoutesHaveTheLengthsAndThePickupsThatTheMissionsNeed(string name)
     {
         using var map = new Fixture(name);
         var pieces = map.Description.Pieces;
@@ -32,9 +32,7 @@ public class MapTests
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void The_road_runs_through_every_piece_without_a_gap_or_a_step_and_is_level_at_the_seams(
-        string name
-    )
+    public void TheRoadRunsThroughEveryPieceWithoutAGapOrAStepAndIsLevelAtTheSeams(string name)
     {
         const float Stride = 0.1f,
             SteepestRise = 0.13f;
@@ -57,7 +55,7 @@ public class MapTests
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void Every_piece_ends_on_the_corners_with_which_every_other_begins(string name)
+    public void EveryPieceEndsOnTheCornersWithWhichEveryOtherBegins(string name)
     {
         using var map = new Fixture(name);
         var ends = map
@@ -89,7 +87,7 @@ public class MapTests
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void Scenery_waits_to_be_seen_and_then_fits_the_box_it_was_culled_by(string name)
+    public void SceneryWaitsToBeSeenAndThenFitsTheBoxItWasCulledBy(string name)
     {
         using var map = new Fixture(name);
         var meshes = Meshes(map.Built.Pieces)
@@ -112,7 +110,7 @@ public class MapTests
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void No_piece_comes_or_goes_in_view_of_the_widest_screen(string name)
+    public void NoPieceComesOrGoesInViewOfTheWidestScreen(string name)
     {
         using var map = new Fixture(name);
         var pieces = map.Built.Pieces.Children;
@@ -131,7 +129,7 @@ public class MapTests
     }
 
     [Fact]
-    public void The_backdrop_still_surrounds_the_camera_ten_kilometres_on()
+    public void TheBackdropStillSurroundsTheCameraTenKilometresOn()
     {
         using var map = new Fixture("Village");
         map.Lay([]);
@@ -211,7 +209,7 @@ public class MapTests
         public float RoadAt(float x)
         {
             Assert.True(
-                Driver.Scene.Physics.Raycast(new Vector3(x, 100, Track.NearLane), -Vector3.UnitY, out var hit)
+                Driver.Scene.Physics.CastRay(new Vector3(x, 100, Track.NearLane), -Vector3.UnitY, out var hit)
             );
             return hit.Point.Y;
         }

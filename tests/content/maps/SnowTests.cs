@@ -4,14 +4,14 @@ using TwinRuts.Game.Race;
 
 namespace TwinRuts.Tests.Content.Maps;
 
-public class SnowTests
+public sealed class SnowTests
 {
     private const int FastestTruck = 6;
 
     [Theory]
     [InlineData(false, RunEnding.Crash)]
     [InlineData(true, RunEnding.Goal)]
-    public void A_fast_truck_takes_the_big_jumps_only_with_skill(bool skilled, RunEnding ending)
+    public void AFastTruckTakesTheBigJumpsOnlyWithSkill(bool skilled, RunEnding ending)
     {
         var snow = MapCatalogue.ForScene(SceneIndex.Snow);
         int[] jumps = [Place("Ski Jump"), Place("Summit"), Place("Glacier")];

@@ -1,4 +1,3 @@
-using TwinRuts.Content.Rigs;
 using TwinRuts.Content.Trucks;
 using TwinRuts.Game.Frontend;
 
@@ -16,13 +15,13 @@ public sealed class DrivingTests
             parent => TruckAssembly.AddPlayer(parent, truck),
             startX: startX
         );
-        ground.Game.Play(3);
+        ground.Driver.Play(3);
         var resting = ground.Record(2, () => ground.Chassis.Position);
         Assert.All(resting, place => Assert.Equal(0, Vector3.Distance(resting[0], place), 0.001f));
         Assert.Equal(TruckFrame.RideHeight, resting[0].Y, 0.01f);
 
         ground.Truck.gas = true;
-        ground.Game.Play(5);
+        ground.Driver.Play(5);
         var run = ground.Record(25, () => (Height: ground.Chassis.Position.Y, ground.WheelsOnGround));
 
         Assert.Equal(ground.Truck.MaxAngularVel * TruckFrame.WheelRadius, ground.Velocity.X, 1f);
@@ -40,7 +39,7 @@ public sealed class DrivingTests
         ground.Truck.Owner.Position += new Vector3(0, 30, 0);
         (ground.Truck.gas, ground.Truck.fren) = (gas, brake);
 
-        ground.Game.Play(1.2f);
+        ground.Driver.Play(1.2f);
 
         Assert.InRange(ground.Pitch, least, most);
     }
@@ -54,8 +53,8 @@ public sealed class DrivingTests
     {
         using var ground = new ProvingGround();
         ground.Truck.gas = true;
-        ground.Game.Play(6);
-        (ground.Game.FramesPerSecond, ground.Game.Game.Time.Scale) = (framesPerSecond, timeScale);
+        ground.Driver.Play(6);
+        (ground.Driver.FramesPerSecond, ground.Driver.Game.Time.Scale) = (framesPerSecond, timeScale);
 
         var path = ground.Record(
             3,
@@ -117,9 +116,9 @@ public sealed class DrivingTests
         var paint = TruckRig.ChassisOf(rival).Child(TruckRig.Bodywork).Child(0).Get<MeshRenderer>();
         ground.Truck.gas = true;
 
-        ground.Game.PlayUntil(() => ground.Chassis.Position.X > 12, 4);
+        ground.Driver.PlayUntil(() => ground.Chassis.Position.X > 12, 4);
         Assert.Equal(Blend.Alpha, paint.Material.Blend);
-        ground.Game.Play(1);
+        ground.Driver.Play(1);
 
         Assert.Equal(Blend.Opaque, paint.Material.Blend);
         Assert.Equal(12, rival.Position.X, 0.01f);
@@ -130,47 +129,12 @@ public sealed class DrivingTests
     {
         using var ground = new ProvingGround(height: ProvingGround.Hills);
         ground.Truck.gas = true;
-        ground.Game.Play(25);
+        ground.Driver.Play(25);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        ground.Game.Play(10);
+        ground.Driver.Play(10);
 
         // Less than one small object a second leaves room for a list that grows once.
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 240);
-    }
-
-    [Fact]
-    public void TheSameInputGivesTheSameRunEvenBesideAnotherGame()
-    {
-        var runs = new string[3];
-        Parallel.For(0, runs.Length, run => runs[run] = Replay.Fingerprint(seed: 7));
-
-        Assert.Single(runs.Distinct());
-    }
-
-    [Fact]
-    public void AnotherProcessRepeatsTheRun()
-    {
-        var playtest = typeof(GameDriver).Assembly.Location;
-        using var process = System.Diagnostics.Process.Start(
-            new System.Diagnostics.ProcessStartInfo("dotnet", [playtest, "replay", "--seed", "7"])
-            {
-                RedirectStandardOutput = true,
-            }
-        )!;
-
-        Assert.Equal(Replay.Fingerprint(seed: 7), process.StandardOutput.ReadToEnd().Trim());
-    }
-
-    [Fact]
-    public void OnTheTestTrackBothTrucksSetOffAtOnceAndTheGaugeFalls()
-    {
-        using var game = new GameDriver().Start(TestTrack.Name);
-
-        game.Hold(Key.W, 5);
-
-        Assert.InRange(game.Scene.FindTagged(Tags.Player)!.Position.X, 55, 85);
-        Assert.InRange(game.Scene.FindTagged(Tags.ComputerTruck)!.Position.X, 50, 85);
-        Assert.InRange(game.Scene.FindTagged(Tags.FuelGauge)!.Get<Image>().Fill, 0.85f, 0.95f);
     }
 }

@@ -3,13 +3,13 @@ using TwinRuts.Content.Trucks;
 
 namespace TwinRuts.Tests.Content.Trucks;
 
-public class FleetTests
+public sealed class FleetTests
 {
     public static TheoryData<int> Trucks => [.. Enumerable.Range(0, TruckCatalogue.All.Count)];
 
     [Theory]
     [MemberData(nameof(Trucks))]
-    public void A_truck_with_wheels_and_any_driver_keeps_to_its_share_of_the_triangles(int truck)
+    public void ATruckWithWheelsAndAnyDriverKeepsToItsShareOfTheTriangles(int truck)
     {
         const int Budget = 5300;
         var model = TruckCatalogue.All[truck].Model;
@@ -29,7 +29,7 @@ public class FleetTests
 
     [Theory]
     [MemberData(nameof(Trucks))]
-    public void Every_mesh_of_a_truck_is_drawn_and_stays_near_the_truck(int truck)
+    public void EveryMeshOfATruckIsDrawnAndStaysNearTheTruck(int truck)
     {
         var model = TruckCatalogue.All[truck].Model;
 
@@ -48,14 +48,14 @@ public class FleetTests
     [InlineData(2, 1)] // Owned on another truck only.
     [InlineData(0, 1)]
     [InlineData(9, 1)]
-    public void A_truck_wears_what_the_store_says_it_owns(int fittedStyle, int shownStyle)
+    public void ATruckWearsWhatTheStoreSaysItOwns(int fittedStyle, int shownStyle)
     {
         var store = new Preferences();
         store.SetInt("var_teker", fittedStyle);
         foreach (var key in (string[])["53", "42", "59", "50stick", "54stick", "41stick", "52ek_parca"])
             store.SetInt(key, 1);
         SceneObject truck = null!;
-        using var game = new GameDriver().Start(scene =>
+        using var driver = new GameDriver().Start(scene =>
             truck = StandingTruck.Build(scene.AddRoot("Garage"), TruckCatalogue.All[5].Model)
         );
 
@@ -67,18 +67,18 @@ public class FleetTests
     }
 
     [Fact]
-    public void A_spring_shortens_and_its_foot_follows_when_the_hub_rises_under_a_pitched_truck()
+    public void ASpringShortensAndItsFootFollowsWhenTheHubRisesUnderAPitchedTruck()
     {
         SceneObject truck = null!;
-        using var game = new GameDriver().Start(scene =>
+        using var driver = new GameDriver().Start(scene =>
             truck = StandingTruck.Build(scene.AddRoot("Garage"), TruckCatalogue.All[0].Model)
         );
-        var spring = game.Find<SuspensionView>().Owner.Child(0);
+        var spring = driver.Find<SuspensionView>().Owner.Child(0);
         var (foot, top) = (spring.LocalPosition.Y, Top());
 
         truck.EulerAngles = new(0, 0, 40);
         truck.Child(TruckRig.WheelGroup).Child(0).LocalPosition += new Vector3(0, 0.15f, 0);
-        game.Frames();
+        driver.Frames();
 
         Assert.Equal(foot + 0.15f, spring.LocalPosition.Y, 0.001f);
         Assert.Equal(top, Top(), 0.005f);

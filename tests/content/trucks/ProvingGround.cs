@@ -18,7 +18,7 @@ internal sealed class ProvingGround : IDisposable
     )
     {
         height ??= _ => 0;
-        Game.Start(scene =>
+        Driver.Start(scene =>
         {
             for (var from = -20; from < 1200; from += PieceLength)
             {
@@ -37,7 +37,7 @@ internal sealed class ProvingGround : IDisposable
         });
     }
 
-    public GameDriver Game { get; } = new();
+    public GameDriver Driver { get; } = new();
     public truckk_yeni Truck { get; private set; } = null!;
     public SceneObject Chassis => Truck.MainMesh;
     public Vector3 Velocity => Chassis.Get<RigidBody>().Velocity;
@@ -46,8 +46,8 @@ internal sealed class ProvingGround : IDisposable
     public float Pitch => MathF.IEEERemainder(Chassis.EulerAngles.Z, 360);
 
     public int WheelsOnGround => Truck.Wheels.Count(wheel => wheel.Get<IsGround>().Ground);
-    public adam_oldu Driver => Truck.Owner.GetAllBelow<adam_oldu>()[0];
-    public bool HasCrashed => !Driver.adam_son.Active;
+    public adam_oldu Occupant => Truck.Owner.GetAllBelow<adam_oldu>()[0];
+    public bool HasCrashed => !Occupant.adam_son.Active;
 
     public static float Hills(float x) => 1.6f * MathF.Sin(x / 11) + 0.45f * MathF.Sin(x / 4.7f);
 
@@ -55,13 +55,13 @@ internal sealed class ProvingGround : IDisposable
     public List<T> Record<T>(float seconds, Func<T> value)
     {
         List<T> values = [];
-        for (var frame = 0; frame < seconds * Game.FramesPerSecond; frame++)
+        for (var frame = 0; frame < seconds * Driver.FramesPerSecond; frame++)
         {
-            Game.Frames();
+            Driver.Frames();
             values.Add(value());
         }
         return values;
     }
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose() => Driver.Dispose();
 }

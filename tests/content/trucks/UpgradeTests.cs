@@ -29,12 +29,12 @@ public sealed class UpgradeTests
     {
         using var ground = new ProvingGround(parent => TruckAssembly.AddPlayer(parent, truck));
         ground.Truck.benzin_hizi = 1;
-        ground.Game.Store.SetInt(Keys.Upgrade(kind, truck), level);
-        Upgrades.Apply(ground.Truck, ground.Game.Store, truck);
+        ground.Driver.Store.SetInt(Keys.Upgrade(kind, truck), level);
+        Upgrades.Apply(ground.Truck, ground.Driver.Store, truck);
         if (kind == UpgradeKind.Suspension)
             return DegreesTurnedInTheAir(ground);
 
-        ground.Game.Hold(Key.W, 8);
+        ground.Driver.Hold(Key.W, 8);
         return kind switch
         {
             UpgradeKind.Engine => ground.Velocity.X,
@@ -46,16 +46,16 @@ public sealed class UpgradeTests
     private static float DegreesTurnedInTheAir(ProvingGround ground)
     {
         ground.Truck.Owner.Position += 15 * Vector3.UnitY;
-        ground.Game.Hold(Key.W, 1);
+        ground.Driver.Hold(Key.W, 1);
         return ground.Pitch;
     }
 
     private static float MetresToStop(ProvingGround ground)
     {
         var from = ground.Chassis.Position.X;
-        ground.Game.Game.Input.PressKey(Key.S);
+        ground.Driver.Game.Input.PressKey(Key.S);
         Assert.All(ground.Record(1.5f, () => ground.Pitch), pitch => Assert.InRange(pitch, -15, 15));
-        ground.Game.PlayUntil(() => ground.Velocity.X <= 0, withinSeconds: 10);
+        ground.Driver.PlayUntil(() => ground.Velocity.X <= 0, withinSeconds: 10);
         return ground.Chassis.Position.X - from;
     }
 }

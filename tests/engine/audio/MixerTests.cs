@@ -1,32 +1,29 @@
 namespace TwinRuts.Tests.Engine.Audio;
 
-public sealed class MixerTests : IDisposable
+public sealed class MixerTests : GameTest
 {
     private const int FrameSamples = Mixer.SampleRate / 60 * Mixer.Channels;
 
-    private readonly GameDriver driver = new();
     private AudioSource source = null!;
     private int syntheses;
 
     public MixerTests() =>
-        driver.Start(scene =>
+        Driver.Start(scene =>
         {
             scene.AddRoot("Camera").Add(new Camera());
             source = scene.AddRoot("Speaker").Add(new AudioSource { Clip = Hum(0.5f) });
         });
 
-    public void Dispose() => driver.Dispose();
-
     [Fact]
     public void AnUnheardSourceKeepsTimeByItsPitchAndSynthesisesNothing()
     {
-        driver.Game.Time.Scale = 0;
+        Driver.Game.Time.Scale = 0;
         source.Pitch = 2;
         source.Play();
-        driver.Play(0.45f);
+        Driver.Play(0.45f);
         Assert.True(source.IsPlaying);
 
-        driver.Play(0.1f);
+        Driver.Play(0.1f);
         Assert.False(source.IsPlaying);
         Assert.Equal(0, syntheses);
     }
@@ -64,11 +61,11 @@ public sealed class MixerTests : IDisposable
     {
         source.Play();
         Listen(0.5f);
-        driver.Game.InBackground = true;
+        Driver.Game.InBackground = true;
         Listen(0.05f);
         Assert.Equal(0, Listen(2).Max());
 
-        driver.Game.InBackground = false;
+        Driver.Game.InBackground = false;
         Assert.Equal(0.5f, Listen(0.3f).Max(), 0.02f);
     }
 
@@ -89,7 +86,7 @@ public sealed class MixerTests : IDisposable
     [InlineData(true)]
     public void OnlyAnEnabledReverbFilterLeavesAnEcho(bool enabled)
     {
-        source.Owner.SetParent(driver.Scene.AddRoot("Chassis"));
+        source.Owner.SetParent(Driver.Scene.AddRoot("Chassis"));
         source.Owner.Parent!.Add(new ReverbFilter { Enabled = enabled });
         source.Play();
         Listen(1.05f);
@@ -118,13 +115,13 @@ public sealed class MixerTests : IDisposable
 
     private List<float> Listen(float seconds)
     {
-        var mixer = driver.Game.Audio.OpenMixer();
+        var mixer = Driver.Game.Audio.OpenMixer();
         mixer.WaitsForClips = true;
         List<float> heard = [];
         var frame = new float[FrameSamples];
         while (heard.Count < seconds * Mixer.SampleRate * Mixer.Channels)
         {
-            driver.Frames();
+            Driver.Frames();
             mixer.Read(frame);
             heard.AddRange(frame);
         }

@@ -5,9 +5,9 @@ internal sealed class TouchDiary : Component
 {
     public List<string> Lines { get; } = [];
 
-    protected override void OnTriggerEnter(Collider other) => Lines.Add($"enter {other.Owner.Name}");
+    protected override void OnOverlapBegin(Collider other) => Lines.Add($"enter {other.Owner.Name}");
 
-    protected override void OnTriggerExit(Collider other) => Lines.Add($"exit {other.Owner.Name}");
+    protected override void OnOverlapEnd(Collider other) => Lines.Add($"exit {other.Owner.Name}");
 
     protected override void OnContactBegin(Contact contact) => Lines.Add($"begin {contact.Other.Owner.Name}");
 

@@ -1,13 +1,10 @@
 namespace TwinRuts.Tests.Engine.Timing;
 
-public sealed class RoutineTests : IDisposable
+public sealed class RoutineTests : GameTest
 {
-    private readonly GameDriver driver = new();
     private readonly Waiter waiter = new();
 
-    public RoutineTests() => driver.Start(scene => scene.AddRoot("waiter").Add(waiter));
-
-    public void Dispose() => driver.Dispose();
+    public RoutineTests() => Driver.Start(scene => scene.AddRoot("waiter").Add(waiter));
 
     [Fact]
     public void WaitsThatEndInOneFrameResumeInTheOrderTheyBegan()
@@ -17,19 +14,19 @@ public sealed class RoutineTests : IDisposable
         waiter.Note("next frame", Wait.Seconds(0));
         Assert.Empty(waiter.Notes);
 
-        driver.Frames(59);
+        Driver.Frames(59);
         Assert.Equal(["next frame"], waiter.Notes);
-        driver.Frames();
+        Driver.Frames();
         Assert.Equal(["next frame", "first", "second"], waiter.Notes);
     }
 
     [Fact]
     public void OnlyRealTimeRunsWhileTheGameIsPaused()
     {
-        driver.Game.Time.Scale = 0;
+        Driver.Game.Time.Scale = 0;
         waiter.Note("scaled", Wait.Seconds(1));
         waiter.Note("real", Wait.RealSeconds(1));
-        driver.Play(2);
+        Driver.Play(2);
 
         Assert.Equal(["real"], waiter.Notes);
     }
@@ -43,7 +40,7 @@ public sealed class RoutineTests : IDisposable
         waiter.Note("stopped", Wait.Seconds(1)).Stop();
         waiter.Note("disabled", Wait.Seconds(1));
         waiter.Enabled = false;
-        driver.Play(2);
+        Driver.Play(2);
 
         Assert.Equal(["disabled"], waiter.Notes);
     }

@@ -2,30 +2,23 @@ using TwinRuts.Content.Art.Ui;
 
 namespace TwinRuts.Tests.Engine.Ui;
 
-public sealed class DrawingTests : IDisposable
+public sealed class DrawingTests : GameTest
 {
-    private readonly GameDriver driver = new();
     private SceneObject canvas = null!;
 
     public DrawingTests()
     {
-        driver.Game.ScreenSize = Canvas.ReferenceSize;
-        driver.Start(scene => canvas = scene.AddCanvas("Screen"));
+        Driver.Game.ScreenSize = Canvas.ReferenceSize;
+        Driver.Start(scene => canvas = scene.AddCanvas("Screen"));
     }
-
-    public void Dispose() => driver.Dispose();
 
     [Theory]
     [InlineData(960, 720, 0.5f)]
     [InlineData(2560, 1080, 1)]
     [InlineData(3840, 2160, 2)]
-    public void A_corner_widget_keeps_to_its_corner_and_scales_with_the_tighter_side(
-        int width,
-        int height,
-        float density
-    )
+    public void ACornerWidgetKeepsToItsCornerAndScalesWithTheTighterSide(int width, int height, float density)
     {
-        var screen = driver.Game.ScreenSize = new Vector2(width, height);
+        var screen = Driver.Game.ScreenSize = new Vector2(width, height);
         var corner = canvas.AddImage("Corner", null, At.TopRight(40, 20, 200, 100)).Owner.Get<UiRect>();
         Assert.Equal(
             new Box(screen - density * new Vector2(240, 120), screen - density * new Vector2(40, 20)),
@@ -37,7 +30,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void A_tilt_about_x_shortens_a_widget_toward_its_pivot()
+    public void ATiltAboutXShortensAWidgetTowardItsPivot()
     {
         canvas.AddImage("Pedal", null, At.BottomLeft(0, 0, 100, 200)).Owner.LocalEulerAngles = new Vector3(
             60,
@@ -52,7 +45,7 @@ public sealed class DrawingTests : IDisposable
     [InlineData(0.5f, 200)]
     [InlineData(0.02f, 8)]
     [InlineData(7, 400)]
-    public void A_bar_is_drawn_as_far_as_its_fill(float fill, float width)
+    public void ABarIsDrawnAsFarAsItsFill(float fill, float width)
     {
         canvas.AddImage("Bar", Plates.Inlay(Tone.Green, 20), At.BottomLeft(0, 0, 400, 40)).Fill = fill;
 
@@ -62,7 +55,7 @@ public sealed class DrawingTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_long_text_stays_inside_its_rectangle(bool wraps)
+    public void ALongTextStaysInsideItsRectangle(bool wraps)
     {
         var caption = canvas.AddCaption(
             "Text",
@@ -79,17 +72,17 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void A_running_number_neither_allocates_nor_paints_once_its_digits_have_been_seen()
+    public void ARunningNumberNeitherAllocatesNorPaintsOnceItsDigitsHaveBeenSeen()
     {
         var counter = canvas.AddTitle("Counter", "0123456789", At.Centre(0, 0, 800, 100));
-        var sheet = driver.Game.Ui.Draw()[0].Sheet;
+        var sheet = Driver.Game.Ui.Draw()[0].Sheet;
         counter.Number = 1;
         var (version, allocated) = (sheet.Changes.Count, GC.GetAllocatedBytesForCurrentThread());
 
         for (var frame = 0; frame < 500; frame++)
         {
             counter.Number += 37;
-            driver.Game.Ui.Draw();
+            Driver.Game.Ui.Draw();
         }
 
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
@@ -100,7 +93,7 @@ public sealed class DrawingTests : IDisposable
     /// <summary>The pixels that the quads of the present picture span.</summary>
     private Box Drawn()
     {
-        var quads = driver.Game.Ui.Draw().ToArray();
+        var quads = Driver.Game.Ui.Draw().ToArray();
         return new Box(
             quads.Select(quad => quad.BottomLeft.Position).Aggregate(Vector2.Min),
             quads.Select(quad => quad.TopRight.Position).Aggregate(Vector2.Max)

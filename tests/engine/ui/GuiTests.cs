@@ -3,24 +3,24 @@ namespace TwinRuts.Tests.Engine.Ui;
 public sealed class GuiTests
 {
     [Fact]
-    public void A_text_field_is_typed_over_and_then_edited_at_its_caret()
+    public void ATextFieldIsTypedOverAndThenEditedAtItsCaret()
     {
         var panel = new Panel();
-        using var game = new GameDriver().Start(scene => scene.AddRoot("Panel").Add(panel));
-        game.Frames();
+        using var driver = new GameDriver().Start(scene => scene.AddRoot("Panel").Add(panel));
+        driver.Frames();
 
-        game.Type("Field", "1234");
+        driver.Type("Field", "1234");
         Assert.Equal("1234", panel.Text);
 
         foreach (var key in (Key[])[Key.Left, Key.Left, Key.Backspace, Key.Right])
-            game.Tap(key);
-        game.Game.Input.Type("x");
-        game.Frames();
+            driver.Tap(key);
+        driver.Game.Input.Type("x");
+        driver.Frames();
         Assert.Equal("13x4", panel.Text);
 
-        game.PressAt(new Vector2(Panel.Area.X + 2, game.Game.ScreenSize.Y - Panel.Area.Y - 10));
-        game.Game.Input.Type("-");
-        game.Frames();
+        driver.PressAt(new Vector2(Panel.Area.X + 2, driver.Game.ScreenSize.Y - Panel.Area.Y - 10));
+        driver.Game.Input.Type("-");
+        driver.Frames();
         Assert.Equal("-13x4", panel.Text);
     }
 
@@ -30,6 +30,6 @@ public sealed class GuiTests
 
         public string Text { get; private set; } = "old";
 
-        protected override void OnGui(Gui gui) => Text = gui.TextField(Area, Text, "Field");
+        protected override void Describe(Gui gui) => Text = gui.TextField(Area, Text, "Field");
     }
 }

@@ -2,16 +2,15 @@ using TwinRuts.Content.Art.Ui;
 
 namespace TwinRuts.Tests.Engine.Ui;
 
-public sealed class PointerTests : IDisposable
+public sealed class PointerTests : GameTest
 {
-    private readonly GameDriver driver = new();
     private readonly List<string> heard = [];
     private SceneObject canvas = null!;
     private SceneObject pedal = null!;
     private Dialog dialog = null!;
 
     public PointerTests() =>
-        driver.Start(scene =>
+        Driver.Start(scene =>
         {
             canvas = scene.AddCanvas("Screen");
             pedal = canvas.AddGroup("Pedal", At.BottomRight(20, 20, 200, 200));
@@ -25,90 +24,88 @@ public sealed class PointerTests : IDisposable
             AddButton(dialog.Body, "Resume", At.Centre(0, 0, 300, 90)).WithKey(Key.Escape);
         });
 
-    private InputState Input => driver.Game.Input;
-
-    public void Dispose() => driver.Dispose();
+    private InputState Input => Driver.Game.Input;
 
     [Fact]
-    public void A_dialog_keeps_pointers_and_keys_from_what_is_behind_it()
+    public void ADialogKeepsPointersAndKeysFromWhatIsBehindIt()
     {
         var pause = PointOn("Pause");
         dialog.Root.Active = true;
 
-        driver.PressAt(pause);
-        driver.Tap(Key.Space);
-        driver.Tap(Key.Right);
-        driver.Tap(Key.Escape);
+        Driver.PressAt(pause);
+        Driver.Tap(Key.Space);
+        Driver.Tap(Key.Right);
+        Driver.Tap(Key.Escape);
 
-        Assert.Equal(["Resume"], driver.Buttons);
+        Assert.Equal(["Resume"], Driver.Buttons);
         Assert.Equal(["Resume"], heard);
     }
 
     [Fact]
-    public void A_button_clicks_only_when_released_on_itself_and_interactable()
+    public void AButtonClicksOnlyWhenReleasedOnItselfAndInteractable()
     {
         var lane = PointOn("Lane");
-        driver.Drag("Lane", new Vector2(500, 0));
-        driver.Hold("Lane");
+        Driver.Drag("Lane", new Vector2(500, 0));
+        Driver.Hold("Lane");
         Input.ReleaseAll();
-        driver.Frames();
-        driver.Scene.Find("Lane")!.Get<Button>().Interactable = false;
-        driver.PressAt(lane);
-        driver.Tap(Key.Space);
+        Driver.Frames();
+        Driver.Scene.Find("Lane")!.Get<Button>().Interactable = false;
+        Driver.PressAt(lane);
+        Driver.Tap(Key.Space);
 
-        driver.Press("Pause");
+        Driver.Press("Pause");
 
         Assert.Equal(["Pause"], heard);
     }
 
     [Fact]
-    public void What_was_pressed_gets_its_release_once_the_last_holder_lets_go_even_if_hidden()
+    public void WhatWasPressedGetsItsReleaseOnceTheLastHolderLetsGoEvenIfHidden()
     {
-        driver.Hold("Pedal");
+        Driver.Hold("Pedal");
         Input.PressKey(Key.Right);
-        driver.Press("Lane");
+        Driver.Press("Lane");
         canvas.Get<Canvas>().Enabled = false;
-        driver.Release("Pedal");
-        driver.Frames();
+        Driver.Release("Pedal");
+        Driver.Frames();
         Assert.Equal(["down", "Lane"], heard);
 
         Input.ReleaseKey(Key.Right);
-        driver.Frames();
+        Driver.Frames();
         Assert.Equal(["down", "Lane", "up"], heard);
     }
 
     [Fact]
-    public void A_held_key_presses_a_pedal_that_appears_but_neither_it_nor_its_repeats_click_a_button()
+    public void AHeldKeyPressesAPedalThatAppearsButNeitherItNorItsRepeatsClickAButton()
     {
         canvas.Active = false;
         Input.PressKey(Key.Right);
         Input.PressKey(Key.Escape);
-        driver.Frames();
+        Driver.Frames();
 
         canvas.Active = true;
         Input.PressKey(Key.Escape);
-        driver.Frames(3);
+        Driver.Frames(3);
 
         Assert.Equal(["down"], heard);
     }
 
     [Fact]
-    public void Typing_takes_the_keys_until_it_ends_and_keeps_whole_letters_within_the_limit()
+    public void TypingTakesTheKeysUntilItEndsAndKeepsWholeLettersWithinTheLimit()
     {
-        driver.Type("Name", "Şu\n😀lexyz");
-        driver.Tap(Key.Space);
-        driver.Tap(Key.Backspace);
-        driver.Tap(Key.Backspace);
-        driver.Tap(Key.Escape);
-        Assert.Equal("Şu", driver.Read("Typed"));
+        Driver.Type("Name", "Şu\n😀lexyz");
+        Driver.Tap(Key.Space);
+        Driver.Tap(Key.Backspace);
+        Driver.Tap(Key.Backspace);
+        Driver.Tap(Key.Escape);
+        Assert.Equal("Şu", Driver.Read("Typed"));
         Assert.Empty(heard);
 
-        driver.Tap(Key.Space);
+        Driver.Tap(Key.Space);
         Assert.Equal(["Lane"], heard);
     }
 
     [Fact]
-    public void A_handler_that_throws_is_logged_with_its_object()
+    public void AHandlerThatThrowsIsLoggedWithItsObject()
     {
         canvas
             .AddGroup("Broken", At.Centre(0, 0, 100, 100))
@@ -116,12 +113,12 @@ public sealed class PointerTests : IDisposable
 
         Assert.Contains(
             "Screen/Broken",
-            Assert.Throws<PlaytestFailure>(() => driver.Press("Broken")).Message
+            Assert.Throws<PlaytestFailure>(() => Driver.Press("Broken")).Message
         );
     }
 
     [Fact]
-    public void Dragging_a_row_scrolls_its_list_as_far_as_the_end_and_clicks_nothing()
+    public void DraggingARowScrollsItsListAsFarAsTheEndAndClicksNothing()
     {
         var window = canvas.AddGroup("List", At.Centre(0, 0, 400, 300));
         var list = window.AddGroup("Content", At.Top(0, 0, 400, 900));
@@ -129,10 +126,10 @@ public sealed class PointerTests : IDisposable
         window.Add(new ScrollView(list.Get<UiRect>()));
         AddButton(list, "First", At.Top(0, 0, 400, 100));
         AddButton(list, "Last", At.Bottom(0, 0, 400, 100));
-        Assert.False(driver.CanPress("Last"));
+        Assert.False(Driver.CanPress("Last"));
 
-        driver.Drag("First", new Vector2(50, 2000));
-        driver.Press("Last");
+        Driver.Drag("First", new Vector2(50, 2000));
+        Driver.Press("Last");
 
         Assert.Equal(0, list.Get<UiRect>().AnchoredPosition.X);
         Assert.Equal(600, list.Get<UiRect>().AnchoredPosition.Y, tolerance: 0.01);
@@ -140,19 +137,19 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_drop_down_opens_over_later_widgets_and_a_stepped_bar_snaps()
+    public void ADropDownOpensOverLaterWidgetsAndASteppedBarSnaps()
     {
         var quality = canvas.AddDropDown("Quality", ["LOW", "HIGH"], At.Centre(0, 200, 400, 80));
         quality.Changed += () => heard.Add($"quality {quality.Value}");
         canvas.AddPanel("Cover", At.Centre(0, -100, 600, 500));
         var bar = canvas.AddScrollBar("Bar", At.Left(50, 0, 60, 600), steps: 3);
 
-        driver.Press("Quality");
-        driver.Press("HIGH");
-        driver.Drag("Bar", new Vector2(0, 130));
+        Driver.Press("Quality");
+        Driver.Press("HIGH");
+        Driver.Drag("Bar", new Vector2(0, 130));
 
         Assert.Equal(["quality 1"], heard);
-        Assert.Equal("HIGH", driver.Read("Chosen"));
+        Assert.Equal("HIGH", Driver.Read("Chosen"));
         Assert.Equal(1, bar.Value);
     }
 
@@ -160,17 +157,17 @@ public sealed class PointerTests : IDisposable
     public void AButtonIsNoLongerHoveredOnceTheMouseHasLeftTheWindow()
     {
         Input.MovePointer(InputState.Mouse, PointOn("Lane"));
-        driver.Frames();
-        Assert.True(driver.Game.Ui.IsOverControl);
+        Driver.Frames();
+        Assert.True(Driver.Game.Ui.IsOverControl);
 
         Input.MovePointer(InputState.Mouse, new Vector2(-5, 40));
-        driver.Frames();
-        Assert.False(driver.Game.Ui.IsOverControl);
+        Driver.Frames();
+        Assert.False(Driver.Game.Ui.IsOverControl);
     }
 
     private Button AddButton(SceneObject parent, string name, Spot spot) =>
         parent.AddButton(name, name, spot, Tone.Blue, () => heard.Add(name));
 
     private Vector2 PointOn(string name) =>
-        driver.Scene.Find(name)!.Get<UiRect>().Placement.VisibleArea.Centre;
+        Driver.Scene.Find(name)!.Get<UiRect>().Placement.VisibleArea.Centre;
 }

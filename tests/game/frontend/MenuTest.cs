@@ -2,20 +2,10 @@ using TwinRuts.Game.Frontend;
 
 namespace TwinRuts.Tests.Game.Frontend;
 
-/// <summary>A game of its own for each test of the menu.</summary>
-public abstract class MenuTest : IDisposable
+/// <summary>The real menu, and the ways into and out of it.</summary>
+public abstract class MenuTest : GameTest
 {
-    protected GameDriver Driver { get; } = new();
-
     protected Mainmenu Menu => Driver.Find<Mainmenu>();
-
-    protected int this[string key]
-    {
-        get => Driver.Store.GetInt(key);
-        set => Driver.Store.SetInt(key, value);
-    }
-
-    public void Dispose() => Driver.Dispose();
 
     /// <summary>Starts at the main screen with a balance, and presses some buttons.</summary>
     protected void Open(int money, params string[] buttons)

@@ -73,7 +73,7 @@ public sealed class ModeTests : MenuTest
     public void AMissionLeavesTheValuesThatItDoesNotName()
     {
         foreach (var number in (int[])[1, 2, 3])
-            MissionTable.Row(number)!.WriteTo(Driver.Store);
+            MissionTable.Row(number)!.WriteTo(Store);
         Assert.Equal(
             (3, 1, 200, 150, 30),
             (this["Tur"], this["Yapay_select"], this["yol_metre"], this["point"], this["particle"])

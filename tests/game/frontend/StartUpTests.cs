@@ -67,7 +67,7 @@ public sealed class StartUpTests : MenuTest
         ];
         foreach (
             var damage in (Action<string>[])
-                [key => this[key] = 99, key => this[key] = -7, key => Driver.Store.SetString(key, "2")]
+                [key => this[key] = 99, key => this[key] = -7, key => Store.SetString(key, "2")]
         )
         {
             Array.ForEach(keys, damage);
@@ -110,9 +110,9 @@ public sealed class StartUpTests : MenuTest
     public void OnlyASignInThatSucceedsStoresAName(string? user, string stored)
     {
         Driver.Platform.User = user is null ? null : new SignedInUser(user);
-        Driver.Store.SetString("isim", "earlier");
+        Store.SetString("isim", "earlier");
         Driver.StartAtMainScreen();
-        Assert.Equal(stored, Driver.Store.GetString("isim"));
+        Assert.Equal(stored, Store.GetString("isim"));
     }
 
     [Fact]

@@ -29,12 +29,12 @@ public sealed class GarageTests : LegacyTest
     {
         Driver.StartLegacyMenu().PressEach("Garage", "For sale", "Previous");
         var price = Record.money;
-        Driver.Store.SetInt("Money", price - 100);
+        Store.SetInt("Money", price - 100);
         Driver.PressEach("Buy");
         Assert.Equal("100 more money is needed. \n Or have it for 2000 gold.", Driver.Read("Message"));
         Assert.Equal([price - 100, 0], Stored("Money", "Truck5"));
 
-        Driver.Store.SetInt("Money", price);
+        Store.SetInt("Money", price);
         Driver.PressEach("OK", "Buy");
         Assert.Equal("Ground Leopar", Driver.Read("Heading/Title"));
         Driver.PressEach("OK");
@@ -54,7 +54,7 @@ public sealed class GarageTests : LegacyTest
         Driver.PressEach([.. Enumerable.Repeat("Next", slot), "Buy for gold"]);
         Assert.Contains($"need {price} gold", Driver.Read("Message"));
 
-        Driver.Store.SetInt("Gold", price);
+        Store.SetInt("Gold", price);
         Driver.PressEach("OK", "Buy for gold", "OK");
         Assert.Equal(
             [0, 5000, 1, slot, number],
@@ -70,7 +70,7 @@ public sealed class GarageTests : LegacyTest
             .PressEach("Garage", "Fittings", "Buy the winch", "OK");
         Assert.Equal([499, 0], Stored("Gold", "halat_satin_alindi"));
 
-        Driver.Store.SetInt("Gold", 500);
+        Store.SetInt("Gold", 500);
         Driver.PressEach("Buy the winch");
         Assert.Equal([0, 1], Stored("Gold", "halat_satin_alindi"));
         Assert.Contains("winch", Driver.Read("Message"));
@@ -121,7 +121,7 @@ public sealed class GarageTests : LegacyTest
         Driver.PressEach(button, button);
         Assert.StartsWith("2000 more money", Driver.Read("Message"));
 
-        Driver.Store.SetInt("Money", 4000);
+        Store.SetInt("Money", 4000);
         Driver.PressEach("OK", button);
         Assert.Equal([0, 1, 1], Stored("Money", $"TruckUpgrade{kind}00", $"TruckUpgrade{kind}02"));
         Assert.Equal((first, last), (SideValue(0), SideValue(2)));
@@ -133,7 +133,7 @@ public sealed class GarageTests : LegacyTest
         Assert.Equal(stock + 80, BarWidth());
 
         float SideValue(int level) =>
-            first < 1 ? Driver.Store.GetFloat($"upgrade_{side}0{level}") : Stored($"upgrade_{side}0{level}");
+            first < 1 ? Store.GetFloat($"upgrade_{side}0{level}") : this[$"upgrade_{side}0{level}"];
 
         float BarWidth()
         {

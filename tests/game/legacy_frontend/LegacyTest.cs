@@ -4,17 +4,11 @@ using TwinRuts.Game.LegacyFrontend;
 namespace TwinRuts.Tests.Game.LegacyFrontend;
 
 /// <summary>A game on the legacy scene list, not started yet.</summary>
-public abstract class LegacyTest : IDisposable
+public abstract class LegacyTest() : GameTest(SceneLists.Legacy)
 {
-    protected GameDriver Driver { get; } = new(scenes: SceneLists.Legacy);
-
     protected mainMenu1 Menu => Driver.Find<mainMenu1>();
 
-    public void Dispose() => Driver.Dispose();
-
-    protected int Stored(string key) => Driver.Store.GetInt(key);
-
-    protected int[] Stored(params string[] keys) => [.. keys.Select(Driver.Store.GetInt)];
+    protected int[] Stored(params string[] keys) => [.. keys.Select(Store.GetInt)];
 
     protected void Restart()
     {

@@ -43,7 +43,7 @@ public sealed class LoadingTests : LegacyTest
         Driver.WaitForGo().Hold(Key.Right, 2);
         Driver.PressEach("Pause", "Menu");
         Driver.PlayUntil(() => Driver.CanPress("Play"), 1);
-        Assert.InRange(Stored(Keys.Record(map)), 5, 100);
+        Assert.InRange(this[Keys.Record(map)], 5, 100);
     }
 
     [Fact]
@@ -67,22 +67,22 @@ public sealed class LoadingTests : LegacyTest
     [InlineData(8, 1)]
     public void WithoutASceneToLoadTheScreenStays(int mode, int level)
     {
-        Driver.Store.SetInt("oyun_modu", mode);
-        Driver.Store.SetInt("Seviye", level);
+        Store.SetInt("oyun_modu", mode);
+        Store.SetInt("Seviye", level);
         Driver.Start("loading").Play(1);
-        Assert.Equal(("0%", mode), (Driver.Read("Percentage"), Stored("oyun_modu")));
+        Assert.Equal(("0%", mode), (Driver.Read("Percentage"), this["oyun_modu"]));
     }
 
     [Fact]
     public void TheBarIsFullBeforeTheRaceTakesOver()
     {
-        Driver.Store.SetInt("oyun_modu", 7);
+        Store.SetInt("oyun_modu", 7);
         var screen = Driver.Start("loading").Find<loading>();
         Assert.Single(Driver.Find<loading_rastgele>().loading_panel, picture => picture.Active);
         WaitForRace();
         Assert.Equal(
             ("100%", 100, 8),
-            (screen.teext.Text, screen.full.Owner.Get<UiRect>().Size.X, Stored("oyun_modu"))
+            (screen.teext.Text, screen.full.Owner.Get<UiRect>().Size.X, this["oyun_modu"])
         );
     }
 

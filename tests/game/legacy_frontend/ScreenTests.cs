@@ -25,7 +25,7 @@ public sealed class ScreenTests : LegacyTest
         (menu.Ekran, menu.DevamDegeri) = (depth, choice);
         menu.DevamEtt();
         Assert.Equal((newDepth, choice), (menu.Ekran, menu.DevamDegeri));
-        Assert.Equal((opened, mode), (Names(menu, on: true), Stored("oyun_modu")));
+        Assert.Equal((opened, mode), (Names(menu, on: true), this["oyun_modu"]));
         Driver.Frames();
         Assert.Equal(loads ? 2 : 0, Driver.Scene.BuildIndex);
     }
@@ -96,7 +96,7 @@ public sealed class ScreenTests : LegacyTest
             }
             for (var back = 0; back < 5; back++)
                 Driver.Tap(Key.Escape);
-            Assert.True(Menu.Araclar.Child(Stored("varsayilan")).Active);
+            Assert.True(Menu.Araclar.Child(this["varsayilan"]).Active);
             Driver.PressEach("Play", "Continue", "Level 1", "Back", "Back");
         }
     }

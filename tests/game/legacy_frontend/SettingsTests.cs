@@ -21,12 +21,12 @@ public sealed class SettingsTests : LegacyTest
         Restart();
         Driver.PressEach("Settings");
         Assert.Equal(("OFF", "OFF"), (Driver.Read("Sound state"), Driver.Read("Music state")));
-        Assert.Equal((0, 0), (Driver.Game.Audio.ListenerVolume, Driver.Store.MusicVolume));
+        Assert.Equal((0, 0), (Driver.Game.Audio.ListenerVolume, Store.MusicVolume));
         Assert.Equal(Menu.dil[1], Menu.dil_buton.Get<Image>().Sprite);
 
         Driver.PressEach("Sound", "Music");
         Assert.Equal([0, 0], Stored("Sound", "Music"));
-        Assert.Equal((1, 5 / 6f), (Driver.Game.Audio.ListenerVolume, Driver.Store.MusicVolume));
+        Assert.Equal((1, 5 / 6f), (Driver.Game.Audio.ListenerVolume, Store.MusicVolume));
     }
 
     [Theory]
@@ -67,7 +67,7 @@ public sealed class SettingsTests : LegacyTest
         Driver.PressEach("Advanced");
         Assert.Equal("4X FARTHEST MIDDLE OFF ON", Ticks);
         Driver.PressEach("Shadows down", "Save", "Advanced");
-        Assert.Equal((2, "8X FARTHEST FAR ON ON"), (Stored("Quality"), Ticks));
+        Assert.Equal((2, "8X FARTHEST FAR ON ON"), (this["Quality"], Ticks));
 
         Driver.PressEach("Reset");
         Assert.Equal("OFF OFF NEAR OFF OFF", Ticks);
@@ -78,7 +78,7 @@ public sealed class SettingsTests : LegacyTest
     public void AFollowButtonPaysOnEveryPress()
     {
         Driver.StartLegacyMenu().PressEach("News", "News", "News");
-        Assert.Equal(("6", 1), (Driver.Read("Gold amount"), Stored("twitter")));
+        Assert.Equal(("6", 1), (Driver.Read("Gold amount"), this["twitter"]));
         Restart();
         Assert.Equal((true, false), (Menu.twit.Child(3).Active, Menu.face.Child(3).Active));
     }

@@ -43,7 +43,7 @@ public sealed class StartUpTests : LegacyTest
         (device.ProcessorCount, device.MemoryMegabytes) = (processors, memory);
         (device.GraphicsMemoryMegabytes, device.ProcessorMegahertz) = (graphics, clock);
         Driver.Start();
-        Assert.Equal(quality, Stored("Quality"));
+        Assert.Equal(quality, this["Quality"]);
         Assert.Equal((QualityLevel)quality, Driver.Game.Quality.Level);
     }
 
@@ -71,7 +71,7 @@ public sealed class StartUpTests : LegacyTest
         Assert.Equal(new Vector2(112, 161), Menu.level_button[2].Get<UiRect>().Size);
 
         Driver.PressEach("Level 33");
-        Assert.Equal(("LEVEL33", 33), (Driver.Read("Level"), Stored("Seviye")));
+        Assert.Equal(("LEVEL33", 33), (Driver.Read("Level"), this["Seviye"]));
         Assert.Equal(
             Menu.level_button[32].Get<UiRect>().AnchoredPosition + new Vector2(-60, -90),
             Menu.secili_alti.Get<UiRect>().AnchoredPosition

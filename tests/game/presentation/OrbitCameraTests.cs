@@ -3,13 +3,12 @@ using TwinRuts.Game.Presentation;
 
 namespace TwinRuts.Tests.Game.Presentation;
 
-public sealed class OrbitCameraTests : IDisposable
+public sealed class OrbitCameraTests : GameTest
 {
-    private readonly GameDriver driver = new();
     private readonly bl_CameraOrbitx orbit = new() { CollisionRadius = 0.5f };
 
     public OrbitCameraTests() =>
-        driver.Start(scene =>
+        Driver.Start(scene =>
         {
             var canvas = scene.AddCanvas("Canvas");
             var area = canvas.AddGroup("Area");
@@ -21,17 +20,15 @@ public sealed class OrbitCameraTests : IDisposable
 
     private float Distance => Vector3.Distance(orbit.Owner.Position, orbit.Target!.Position);
 
-    public void Dispose() => driver.Dispose();
-
     [Fact]
     public void ADragTurnsTheCameraWithinItsLimitsAndTheReleaseFlingsIt()
     {
-        driver.Frames();
-        driver.Drag("Area", new Vector2(40, 400));
+        Driver.Frames();
+        Driver.Drag("Area", new Vector2(40, 400));
         Assert.Equal(9, orbit.Horizontal, tolerance: 1.2);
         Assert.Equal(20, orbit.AutoRotSpeed);
 
-        driver.Play(12);
+        Driver.Play(12);
         Assert.Equal(340, orbit.Owner.EulerAngles.X, tolerance: 0.1);
         Assert.Equal(5, orbit.AutoRotSpeed, tolerance: 0.1);
         Assert.Equal(4, Distance, tolerance: 0.01);
@@ -42,9 +39,9 @@ public sealed class OrbitCameraTests : IDisposable
     {
         orbit.timmer = true;
         orbit.Target!.EulerAngles = new Vector3(0, 70, 0);
-        driver.Play(2.9f);
+        Driver.Play(2.9f);
         Assert.Equal(0, orbit.Vertical);
-        driver.Play(0.2f);
+        Driver.Play(0.2f);
         Assert.Equal(
             0,
             Rotations.DegreesBetween(orbit.Owner.Rotation, Rotations.Euler(40, 70, 0)),
@@ -56,31 +53,31 @@ public sealed class OrbitCameraTests : IDisposable
     public void AnObstacleShortensTheDistanceUntilItIsGone()
     {
         orbit.AutoRotate = false;
-        var wall = driver.Scene.AddRoot("Wall", new(0, 0, -3));
+        var wall = Driver.Scene.AddRoot("Wall", new(0, 0, -3));
         wall.Layer = Layers.Loose;
         wall.Add(new BoxCollider { Size = new Vector3(5, 5, 1) });
-        driver.Frames(3);
+        Driver.Frames(3);
         Assert.Equal(2, Distance, tolerance: 0.05);
 
         wall.Active = false;
-        driver.Play(0.3f);
+        Driver.Play(0.3f);
         Assert.Equal(2, Distance, tolerance: 0.05);
-        driver.Play(4);
+        Driver.Play(4);
         Assert.Equal(4, Distance, tolerance: 0.05);
     }
 
     [Fact]
     public void TheTargetChangesWhileThePictureIsFadedOut()
     {
-        driver.Play(1);
+        Driver.Play(1);
         Assert.False(orbit.FadeTexture!.Enabled);
 
-        var other = driver.Scene.AddRoot("Other", new(30, 0, 0));
+        var other = Driver.Scene.AddRoot("Other", new(30, 0, 0));
         orbit.SetTarget(other);
-        driver.PlayUntil(() => orbit.Target == other, 1);
+        Driver.PlayUntil(() => orbit.Target == other, 1);
         Assert.True(orbit.FadeTexture is { Enabled: true, Color.A: > 0.9f });
 
-        driver.Play(1);
+        Driver.Play(1);
         Assert.False(orbit.FadeTexture.Enabled);
         Assert.Equal(4, Distance, tolerance: 0.01);
     }

@@ -3,49 +3,47 @@ using TwinRuts.Game.Presentation;
 
 namespace TwinRuts.Tests.Game.Presentation;
 
-public sealed class SceneryTests : IDisposable
+public sealed class SceneryTests : GameTest
 {
-    private readonly GameDriver driver = new GameDriver().Start(_ => { });
-
-    public void Dispose() => driver.Dispose();
+    public SceneryTests() => Driver.Start(_ => { });
 
     [Fact]
     public void AShakeMovesItsObjectAndASecondOneInsideTheWindowIsIgnored()
     {
-        var camera = driver.Scene.AddRoot("camera", Vector3.One);
+        var camera = Driver.Scene.AddRoot("camera", Vector3.One);
         camera.Add(new Shaker());
         var trigger = camera.Add(new ShakeDemo());
         trigger.titre();
-        driver.Play(0.3f);
+        Driver.Play(0.3f);
         Assert.NotEqual(Vector3.One, camera.Position);
 
-        driver.Play(2);
+        Driver.Play(2);
         trigger.titre();
-        driver.Play(0.3f);
+        Driver.Play(0.3f);
         Assert.Equal(Vector3.One, camera.Position);
 
-        driver.Play(1.5f);
+        Driver.Play(1.5f);
         trigger.titre();
-        driver.Play(0.3f);
+        Driver.Play(0.3f);
         Assert.NotEqual(Vector3.One, camera.Position);
     }
 
     [Fact]
     public void TheEffectsOfATrackPieceGoOnWhenItIsUsedAgain()
     {
-        var prop = driver.Scene.AddRoot("prop");
+        var prop = Driver.Scene.AddRoot("prop");
         var material = prop.Add(new MeshRenderer(MeshBuilder.Lazy(_ => { }), Materials.Painted)).OwnMaterial;
         prop.Add(new ofsetting());
         prop.Add(new vibirationOrlune());
         prop.Add(new renk_degis { deger = 1, renk = [Color.Black, Color.White] });
-        driver.Play(9);
-        driver.PlayUntil(() => prop.EulerAngles.Z == 0, withinSeconds: 1.1f);
+        Driver.Play(9);
+        Driver.PlayUntil(() => prop.EulerAngles.Z == 0, withinSeconds: 1.1f);
         prop.Active = false;
         prop.Active = true;
 
         List<(float Red, float Tilt)> seen = [];
-        driver.FrameEnded += () => seen.Add((material.Color.R, prop.EulerAngles.Z));
-        driver.Play(13);
+        Driver.FrameEnded += () => seen.Add((material.Color.R, prop.EulerAngles.Z));
+        Driver.Play(13);
 
         Assert.Equal(new Vector2(1, 0), material.TextureOffset);
         Assert.Contains(seen, frame => frame.Tilt is > 14 and <= 15);
@@ -56,7 +54,7 @@ public sealed class SceneryTests : IDisposable
     [Fact]
     public void ABirdChoosesOnceEachTimeItEntersAChoosingStateAndBobsWithoutDrifting()
     {
-        var bird = driver.Scene.AddRoot("bird");
+        var bird = Driver.Scene.AddRoot("bird");
         var animator = bird.Add(
             new Animator
             {
@@ -72,8 +70,8 @@ public sealed class SceneryTests : IDisposable
             }
         );
         HashSet<int> choices = [];
-        driver.FrameEnded += () => choices.Add(animator[S1Bird.ChoiceParameter]);
-        driver.Play(5.9f);
+        Driver.FrameEnded += () => choices.Add(animator[S1Bird.ChoiceParameter]);
+        Driver.Play(5.9f);
 
         Assert.Equal(3, choices.Count(choice => choice != 0));
         Assert.InRange(bird.Position.Y, -1, 1);

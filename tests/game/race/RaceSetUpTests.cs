@@ -119,6 +119,6 @@ public sealed class RaceSetUpTests : RaceTest
         Driver.StartIntro(new RaceChoice { Truck = 2 });
 
         var stickers = Driver.Chassis.Child(TruckRig.Stickers).Children;
-        Assert.Equal(3, stickers.Single(sticker => sticker.ActiveInHierarchy).SiblingIndex);
+        Assert.Equal(3, stickers.Single(sticker => sticker.ActiveWithParents).SiblingIndex);
     }
 }

@@ -3,7 +3,7 @@ using TwinRuts.Game.Race;
 namespace TwinRuts.Tests.Game.Race;
 
 /// <summary>The real race scene, and the mishaps that a test can bring on it.</summary>
-public abstract class RaceTest : IDisposable
+public abstract class RaceTest : GameTest
 {
     public enum Mishap
     {
@@ -12,21 +12,12 @@ public abstract class RaceTest : IDisposable
         EmptyTank,
     }
 
-    protected GameDriver Driver { get; } = new();
     protected oyunici Race => Driver.Race;
-    protected Preferences Store => Driver.Store;
-    protected int Money => Store.GetInt(Keys.Money);
     protected RigidBody Body => Driver.Chassis.Get<RigidBody>();
 
     /// <summary>The pose that the ending stage shows; there must be exactly one.</summary>
     protected int Pose =>
-        Race.son_karakter.Children.Skip(EndingPose.Win).Single(pose => pose.ActiveInHierarchy).SiblingIndex;
-
-    public void Dispose()
-    {
-        Driver.Dispose();
-        GC.SuppressFinalize(this);
-    }
+        Race.son_karakter.Children.Skip(EndingPose.Win).Single(pose => pose.ActiveWithParents).SiblingIndex;
 
     protected void DriveUntil(Func<bool> condition, float withinSeconds = 90)
     {

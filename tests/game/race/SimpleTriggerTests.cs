@@ -3,11 +3,9 @@ using TwinRuts.Game.Race;
 
 namespace TwinRuts.Tests.Game.Race;
 
-public sealed class SimpleTriggerTests : IDisposable
+public sealed class SimpleTriggerTests : GameTest
 {
-    private readonly GameDriver driver = new GameDriver().Start(_ => { });
-
-    public void Dispose() => driver.Dispose();
+    public SimpleTriggerTests() => Driver.Start(_ => { });
 
     [Theory]
     [InlineData(Layers.TruckBody, true)]
@@ -15,7 +13,7 @@ public sealed class SimpleTriggerTests : IDisposable
     public void TheSwitchesAnswerOnlyToATrucksBody(int layer, bool fired)
     {
         var shown = Enumerable.Range(0, 5).Select(_ => Hidden()).ToArray();
-        var rock = driver.Scene.AddRoot("rock");
+        var rock = Driver.Scene.AddRoot("rock");
         var trigger = AddBox(isTrigger: true);
         trigger.Add(new kaybettin { KaybetPanel = shown[0], KaybetPanelbg = shown[1] });
         trigger.Add(new tas_kapat { tas = shown[2] });
@@ -24,7 +22,7 @@ public sealed class SimpleTriggerTests : IDisposable
         var flash = AddBox(isTrigger: true).Add(new flash_kapat()).Owner;
 
         Drop(layer);
-        driver.Play(1.5f);
+        Driver.Play(1.5f);
 
         Assert.All(shown, each => Assert.Equal(fired, each.Active));
         Assert.Equal(!fired, rock.Active);
@@ -38,23 +36,23 @@ public sealed class SimpleTriggerTests : IDisposable
         var sound = gate.Add(new AudioSource { Clip = Sounds.Checkpoint, Loop = true });
         gate.Add(new checkpoint());
         Drop(Layers.TruckBody);
-        driver.Play(1.5f);
+        Driver.Play(1.5f);
         Assert.True(sound.IsPlaying);
 
         sound.Stop();
         gate.SetPose(new(0.1f, -0.2f, 0.3f), Quaternion.Normalize(new(1, 2, 3, 4)));
         Drop(Layers.TruckBody);
-        driver.Play(1.5f);
+        Driver.Play(1.5f);
 
         Assert.False(sound.IsPlaying);
-        Assert.Equal(1, driver.Store.GetInt("check"));
+        Assert.Equal(1, Store.GetInt("check"));
         Assert.Equal(gate.Position, new Vector3(Stored("posx"), Stored("posy"), Stored("posz")));
         Assert.Equal(
             gate.Rotation,
             new Quaternion(Stored("rotx"), Stored("roty"), Stored("rotz"), Stored("rotw"))
         );
 
-        float Stored(string key) => driver.Store.GetFloat($"check_{key}");
+        float Stored(string key) => Store.GetFloat($"check_{key}");
     }
 
     [Theory]
@@ -66,23 +64,23 @@ public sealed class SimpleTriggerTests : IDisposable
         var panel = Hidden();
         AddBox(isTrigger: false).Layer = layer;
         Drop(layer: 0).Add(new bitis { Kaybettin = panel });
-        driver.Play(1.5f);
+        Driver.Play(1.5f);
         Assert.Equal(lost, panel.Active);
     }
 
     private SceneObject Hidden()
     {
-        var hidden = driver.Scene.AddRoot("hidden");
+        var hidden = Driver.Scene.AddRoot("hidden");
         hidden.Active = false;
         return hidden;
     }
 
     private SceneObject AddBox(bool isTrigger) =>
-        driver.Scene.AddRoot("box").Add(new BoxCollider { IsTrigger = isTrigger }).Owner;
+        Driver.Scene.AddRoot("box").Add(new BoxCollider { IsTrigger = isTrigger }).Owner;
 
     private SceneObject Drop(int layer)
     {
-        var ball = driver.Scene.AddRoot("ball", new(0, 3, 0));
+        var ball = Driver.Scene.AddRoot("ball", new(0, 3, 0));
         ball.Layer = layer;
         ball.Add(new SphereCollider());
         return ball.Add(new RigidBody()).Owner;

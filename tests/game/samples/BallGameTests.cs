@@ -3,42 +3,40 @@ using TwinRuts.Game.Samples;
 
 namespace TwinRuts.Tests.Game.Samples;
 
-public sealed class BallGameTests : IDisposable
+public sealed class BallGameTests : GameTest
 {
-    private readonly GameDriver driver = new GameDriver().Start(BallCourt.Name);
+    public BallGameTests() => Driver.Start(BallCourt.Name);
 
-    private RigidBody Ball => driver.Find<BallController>().Owner.Get<RigidBody>();
-
-    public void Dispose() => driver.Dispose();
+    private RigidBody Ball => Driver.Find<BallController>().Owner.Get<RigidBody>();
 
     [Fact]
     public void TheGameCanBeWonRestartedAndWonAgainWhileTheCoinsCountOn()
     {
-        driver.RollIntoEveryCoin();
-        Assert.True(driver.Shows("Coins: 4") && driver.Shows("Game Over. Want to play again?"));
-        Assert.False(driver.CanPress("▲"));
+        Driver.RollIntoEveryCoin();
+        Assert.True(Driver.Shows("Coins: 4") && Driver.Shows("Game Over. Want to play again?"));
+        Assert.False(Driver.CanPress("▲"));
         Assert.True(Ball.Velocity.Length() < 0.1f);
 
-        driver.Press("Restart Game");
+        Driver.Press("Restart Game");
         Assert.Equal(0, Vector3.Distance(new(0, 0.5f, 0), Ball.Owner.Position), 0.02f);
-        driver.RollIntoEveryCoin();
-        Assert.True(driver.Shows("Coins: 8"));
+        Driver.RollIntoEveryCoin();
+        Assert.True(Driver.Shows("Coins: 8"));
 
-        driver.Press("Dismiss");
-        driver.Frames();
-        Assert.True(driver.CanPress("▲"));
-        Assert.Empty(driver.Scene.FindAll<Rotator>());
+        Driver.Press("Dismiss");
+        Driver.Frames();
+        Assert.True(Driver.CanPress("▲"));
+        Assert.Empty(Driver.Scene.FindAll<Rotator>());
     }
 
     [Fact]
     public void RightAndDownWinOverTheirOppositesAndTheCameraKeepsItsDistance()
     {
-        var camera = driver.Find<CameraController>().Owner;
+        var camera = Driver.Find<CameraController>().Owner;
         var offset = camera.Position - Ball.Owner.Position;
-        driver.Frames();
+        Driver.Frames();
         foreach (var arrow in (string[])["▲", "◀", "▶", "▼"])
-            driver.Hold(arrow);
-        driver.Play(0.4f);
+            Driver.Hold(arrow);
+        Driver.Play(0.4f);
 
         Assert.True(Ball.Velocity is { X: > 1, Z: < -1 });
         Assert.Equal(0, Vector3.Distance(offset, camera.Position - Ball.Owner.Position), 0.001f);

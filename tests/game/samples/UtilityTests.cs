@@ -2,38 +2,34 @@ using TwinRuts.Game.Samples;
 
 namespace TwinRuts.Tests.Game.Samples;
 
-public sealed class UtilityTests : IDisposable
+public sealed class UtilityTests : GameTest
 {
-    private readonly GameDriver driver = new();
-
-    public void Dispose() => driver.Dispose();
-
     [Fact]
     public void TheTimedHiderCountsScaledTime()
     {
-        var sign = driver.Start(scene => scene.AddRoot("sign").Add(new KAPANMA())).Scene.Find("sign")!;
-        driver.Game.Time.Scale = 0.5f;
-        driver.Play(47.9f);
+        var sign = Driver.Start(scene => scene.AddRoot("sign").Add(new KAPANMA())).Scene.Find("sign")!;
+        Driver.Game.Time.Scale = 0.5f;
+        Driver.Play(47.9f);
         Assert.True(sign.Active);
-        driver.Play(0.2f);
+        Driver.Play(0.2f);
         Assert.False(sign.Active);
     }
 
     [Fact]
     public void EachLoadLeavesAnotherKeptObjectWithItsChildrenOff()
     {
-        driver.Start(scene => scene.AddRoot("kept").Add(new dontdestroy()).Owner.AddChild("child"));
-        driver.Game.Scenes.Reload();
-        driver.Frames();
+        Driver.Start(scene => scene.AddRoot("kept").Add(new dontdestroy()).Owner.AddChild("child"));
+        Driver.Game.Scenes.Reload();
+        Driver.Frames();
 
-        Assert.Equal(2, driver.Scene.FindAll<dontdestroy>().Count);
-        Assert.Null(driver.Scene.Find("child"));
+        Assert.Equal(2, Driver.Scene.FindAll<dontdestroy>().Count);
+        Assert.Null(Driver.Scene.Find("child"));
     }
 
     [Fact]
     public void EveryEnableDrawsAPointAnewAndAWatcherKeepsFacingIt()
     {
-        var scene = driver.Start(_ => { }).Scene;
+        var scene = Driver.Start(_ => { }).Scene;
         SceneObject[] points = [scene.AddRoot("a", Vector3.UnitX), scene.AddRoot("b", -Vector3.UnitZ)];
         var hopper = scene.AddRoot("hopper").Add(new rastgele { point = points }).Owner;
         var watcher = scene.AddRoot("watcher").Add(new deneme { target = hopper }).Owner;
@@ -42,7 +38,7 @@ public sealed class UtilityTests : IDisposable
         {
             hopper.Active = false;
             hopper.Active = true;
-            driver.Frames();
+            Driver.Frames();
             visited.Add(hopper.Position);
             Assert.Equal(1, Vector3.Dot(watcher.Forward, hopper.Position), 0.001f);
         }

@@ -5,67 +5,65 @@ using TwinRuts.Game.Samples;
 
 namespace TwinRuts.Tests.Game.Samples;
 
-public sealed class WorkshopTests : IDisposable
+public sealed class WorkshopTests : GameTest
 {
     private const int Finger = 99;
 
     private static readonly (int, float, float) DefaultTiming = (6, 0.02f, 0.1f);
 
-    private readonly GameDriver driver = new GameDriver().Start(Workshop.Name);
+    public WorkshopTests() => Driver.Start(Workshop.Name);
 
     private (int, float, float) Timing =>
-        (driver.Scene.Physics.SolverIterations, driver.Game.Time.StepLength, driver.Game.Time.LongestFrame);
+        (Driver.Scene.Physics.SolverIterations, Driver.Game.Time.StepLength, Driver.Game.Time.LongestFrame);
 
-    private bool IsLost => driver.Shows("RUN OVER");
-
-    public void Dispose() => driver.Dispose();
+    private bool IsLost => Driver.Shows("RUN OVER");
 
     [Fact]
     public void TheTruckDeliversItsPumpkinAndPassesEveryTriggerToTheFinish()
     {
-        var finish = driver.Scene.FindAll<checkpoint>()[^1].Owner.Position.X;
-        var delivery = driver.Scene.FindAll<level7taskapat>()[^1];
-        driver.DriveWorkshopTruckTo(finish + 2);
+        var finish = Driver.Scene.FindAll<checkpoint>()[^1].Owner.Position.X;
+        var delivery = Driver.Scene.FindAll<level7taskapat>()[^1];
+        Driver.DriveWorkshopTruckTo(finish + 2);
 
         Assert.False(IsLost);
         Assert.True(delivery.level7sol.Active);
-        Assert.Equal(finish, driver.Store.GetFloat("check_posx"));
-        Assert.True(driver.Find<tas_trigger1>().tas.Active && driver.Find<tas_kapat>().tas.Active);
+        Assert.Equal(finish, Store.GetFloat("check_posx"));
+        Assert.True(Driver.Find<tas_trigger1>().tas.Active && Driver.Find<tas_kapat>().tas.Active);
     }
 
     [Fact]
     public void ThePitEndsTheRunAndTheDialogLeadsOnToARace()
     {
-        driver.Find<bitis>().Owner.Active = false;
-        driver.Find<TavorinTruck>().Owner.Position = driver.Find<kaybettin>().Owner.Position with
+        Driver.Find<bitis>().Owner.Active = false;
+        Driver.Find<TavorinTruck>().Owner.Position = Driver.Find<kaybettin>().Owner.Position with
         {
             Y = 1,
             Z = 0,
         };
-        driver.PlayUntil(() => IsLost, withinSeconds: 2);
-        driver.Play(0.5f);
+        Driver.PlayUntil(() => IsLost, withinSeconds: 2);
+        Driver.Play(0.5f);
 
-        driver.Press("Go racing");
-        driver.Play(1);
-        Assert.Equal(SceneIndex.Village, driver.Scene.BuildIndex);
-        Assert.True(driver.Find<dontdestroy>().Owner.Get<AudioSource>().IsPlaying);
+        Driver.Press("Go racing");
+        Driver.Play(1);
+        Assert.Equal(SceneIndex.Village, Driver.Scene.BuildIndex);
+        Assert.True(Driver.Find<dontdestroy>().Owner.Get<AudioSource>().IsPlaying);
     }
 
     [Fact]
     public void RammingTheTrolleyThrowsThePumpkinOff()
     {
-        driver.Hold(Key.W, 1.7f);
-        driver.PlayUntil(() => IsLost, withinSeconds: 2);
+        Driver.Hold(Key.W, 1.7f);
+        Driver.PlayUntil(() => IsLost, withinSeconds: 2);
     }
 
     [Fact]
     public void TheTrolleyStopsAtATruckThatStandsOnItsRails()
     {
-        var (truck, trolley) = (driver.Find<TavorinTruck>().Owner, driver.Find<platformMove>().Owner);
-        driver.Find<bitis>().Owner.Active = false;
-        driver.Play(4);
+        var (truck, trolley) = (Driver.Find<TavorinTruck>().Owner, Driver.Find<platformMove>().Owner);
+        Driver.Find<bitis>().Owner.Active = false;
+        Driver.Play(4);
         truck.Position = truck.Position with { X = trolley.Position.X };
-        driver.Play(6);
+        Driver.Play(6);
 
         Assert.Equal(trolley.Position.X, truck.Position.X, 0.3f);
         Assert.True(trolley.Position.Z > 1);
@@ -74,10 +72,10 @@ public sealed class WorkshopTests : IDisposable
     [Fact]
     public void TheTrolleyKeepsShuttlingAcrossTheRoad()
     {
-        var trolley = driver.Find<platformMove>().Owner;
-        driver.Play(60);
-        driver.PlayUntil(() => trolley.Position.Z > 4, withinSeconds: 10);
-        driver.PlayUntil(() => trolley.Position.Z < 0.5f, withinSeconds: 10);
+        var trolley = Driver.Find<platformMove>().Owner;
+        Driver.Play(60);
+        Driver.PlayUntil(() => trolley.Position.Z > 4, withinSeconds: 10);
+        Driver.PlayUntil(() => trolley.Position.Z < 0.5f, withinSeconds: 10);
     }
 
     [Fact]
@@ -87,10 +85,10 @@ public sealed class WorkshopTests : IDisposable
         Set("Step", "0.01");
         Set("Longest frame", "0.05");
         Assert.Equal((12, 0.01f, 0.05f), Timing);
-        driver.Game.Advance(1);
-        Assert.Equal(0.05f, driver.Game.Time.FrameTime);
+        Driver.Game.Advance(1);
+        Assert.Equal(0.05f, Driver.Game.Time.FrameTime);
 
-        driver.Press("Restart");
+        Driver.Press("Restart");
         Assert.Equal(DefaultTiming, Timing);
     }
 
@@ -114,9 +112,9 @@ public sealed class WorkshopTests : IDisposable
     [InlineData(Buttondenemesil.MostIterations, Buttondenemesil.LongestTime)]
     public void TheExtremesThatAreAcceptedDoNotBreakTheSimulation(int iterations, float step)
     {
-        (driver.Scene.Physics.SolverIterations, driver.Game.Time.StepLength) = (iterations, step);
-        driver.Hold(Key.W, MathF.Max(2, 100 * step));
-        Assert.True(float.IsFinite(driver.Find<TavorinTruck>().Owner.Position.Length()));
+        (Driver.Scene.Physics.SolverIterations, Driver.Game.Time.StepLength) = (iterations, step);
+        Driver.Hold(Key.W, MathF.Max(2, 100 * step));
+        Assert.True(float.IsFinite(Driver.Find<TavorinTruck>().Owner.Position.Length()));
     }
 
     [Theory]
@@ -126,22 +124,22 @@ public sealed class WorkshopTests : IDisposable
     public void TheSteeringWheelFollowsAFingerUpToAHalfTurnAndReturns(int dragged, float angle)
     {
         const int DegreesPerFrame = 10;
-        var wheel = driver.Find<sil>();
+        var wheel = Driver.Find<sil>();
         var hub = wheel.Owner.Get<UiRect>().ScreenPosition;
-        driver.Game.Input.PressPointer(Finger, OnRim(0));
-        driver.Frames();
+        Driver.Game.Input.PressPointer(Finger, OnRim(0));
+        Driver.Frames();
         Assert.Equal(0, wheel.toplam);
 
         for (var turned = 0; turned <= Math.Abs(dragged); turned += DegreesPerFrame)
         {
-            driver.Game.Input.MovePointer(Finger, OnRim(Math.Sign(dragged) * turned));
-            driver.Frames();
+            Driver.Game.Input.MovePointer(Finger, OnRim(Math.Sign(dragged) * turned));
+            Driver.Frames();
         }
         Assert.Equal(angle, wheel.toplam, 0.1f);
         Assert.Equal(MathF.Sin(float.DegreesToRadians(angle)), wheel.Owner.Up.X, 0.01f);
 
-        driver.Game.Input.ReleasePointer(Finger, hub);
-        driver.Play(0.5f);
+        Driver.Game.Input.ReleasePointer(Finger, hub);
+        Driver.Play(0.5f);
         Assert.Equal(MathF.Abs(angle) - 50, MathF.Abs(wheel.toplam), 0.1f);
 
         Vector2 OnRim(float clockwise) => hub + 80 * Outlines.Direction(90 - clockwise);
@@ -149,8 +147,8 @@ public sealed class WorkshopTests : IDisposable
 
     private void Set(string row, string text)
     {
-        driver.Frames();
-        driver.Scene.Find(row)!.Get<TextField>().Text = text;
-        driver.Press($"Set {row}");
+        Driver.Frames();
+        Driver.Scene.Find(row)!.Get<TextField>().Text = text;
+        Driver.Press($"Set {row}");
     }
 }

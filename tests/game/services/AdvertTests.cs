@@ -3,36 +3,32 @@ using TwinRuts.Game.Services;
 
 namespace TwinRuts.Tests.Game.Services;
 
-public sealed class AdvertTests : IDisposable
+public sealed class AdvertTests : GameTest
 {
-    private readonly GameDriver driver = new();
     private readonly List<string> raised = [];
 
     public AdvertTests()
     {
-        driver.Log.Verbose = true;
-        driver.Game.Shared<AdvertEvents>().OnRewardedDisplayed += raised.Add;
+        Driver.Log.Verbose = true;
+        Driver.Game.Shared<AdvertEvents>().OnRewardedDisplayed += raised.Add;
     }
 
-    private AdsManager_A Wrapper => AdsManager_A.Instance(driver.Game)!;
-    private AdvertUnits Units => AdvertUnits.Of(driver.Game);
-    private int Money => driver.Store.GetInt(Keys.Money);
-
-    public void Dispose() => driver.Dispose();
+    private AdsManager_A Wrapper => AdsManager_A.Instance(Driver.Game)!;
+    private AdvertUnits Units => AdvertUnits.Of(Driver.Game);
 
     [Fact]
     public void AWatchedVideoPaysOnceHoweverOftenTheSceneWasLoaded()
     {
         Start();
         var first = Wrapper;
-        driver.Game.Scenes.Reload();
-        driver.Frames(2);
-        Assert.Equal([first], driver.Scene.FindAll<AdsManager_A>());
+        Driver.Game.Scenes.Reload();
+        Driver.Frames(2);
+        Assert.Equal([first], Driver.Scene.FindAll<AdsManager_A>());
 
         Watch(Units.Bonus, 3.1f);
         Assert.Equal([Units.Bonus, Units.Bonus], raised);
         Assert.Equal(1000, Money);
-        Assert.True(driver.Shows("Received Reward."));
+        Assert.True(Driver.Shows("Received Reward."));
 
         Watch(Units.TryAgain, 3.1f);
         Watch(Units.Rewarded, 3.1f);
@@ -54,32 +50,32 @@ public sealed class AdvertTests : IDisposable
     public void TheGameStandsStillUnderACardAndMissesTheKeyThatClosesIt()
     {
         Start();
-        var frame = driver.Game.Time.FrameCount;
+        var frame = Driver.Game.Time.FrameCount;
         Wrapper.ShowIntersitial();
-        driver.Play(5);
-        Assert.Equal(["CloseAdvert", "Picture"], driver.Buttons);
+        Driver.Play(5);
+        Assert.Equal(["CloseAdvert", "Picture"], Driver.Buttons);
 
-        driver.Game.Input.PressKey(Key.Escape);
-        driver.Frames();
-        Assert.Null(driver.Game.Overlay);
-        Assert.Equal(frame, driver.Game.Time.FrameCount);
+        Driver.Game.Input.PressKey(Key.Escape);
+        Driver.Frames();
+        Assert.Null(Driver.Game.Overlay);
+        Assert.Equal(frame, Driver.Game.Time.FrameCount);
 
-        driver.Frames();
+        Driver.Frames();
         Assert.True(Wrapper.IsIntersitialReady());
     }
 
     [Fact]
     public void AnAdvertThatIsNotReadyIsSkippedAndLoadedForNextTime()
     {
-        driver.Start(scene =>
+        Driver.Start(scene =>
             scene.AddRoot("Ads").Add(new AdsManager_A(new LocalAdvertProvider(scene.Game, AdvertCard.Build)))
         );
-        driver.Frames(2);
+        Driver.Frames(2);
         Wrapper.ShowIntersitial();
         Wrapper.ShowRewarded(Units.Bonus);
-        driver.Play(5);
+        Driver.Play(5);
 
-        Assert.Null(driver.Game.Overlay);
+        Assert.Null(Driver.Game.Overlay);
         Assert.True(Wrapper.IsIntersitialReady());
         Assert.False(Wrapper.IsRewardedAdReady());
         Watch(Units.Bonus, 3.1f);
@@ -90,10 +86,10 @@ public sealed class AdvertTests : IDisposable
     public void UnitsThatNeverLoadAreRetriedAtASteadyPace()
     {
         foreach (var unit in (string[])["REWARDED", "TRY_AGAIN", "BONUS", "BONUS_DOUBLE"])
-            driver.Platform.Settings[$"TWINRUTS_AD_{unit}"] = " ";
+            Driver.Platform.Settings[$"TWINRUTS_AD_{unit}"] = " ";
         var failures = 0;
         StartWithOwnProvider().RewardedVideos.LoadFailed += (_, _) => failures++;
-        driver.Play(9);
+        Driver.Play(9);
 
         Assert.Equal(4 * 4, failures);
     }
@@ -101,13 +97,13 @@ public sealed class AdvertTests : IDisposable
     [Fact]
     public void AnInterstitialThatNeverLoadsIsRetriedAtASteadyPaceAlsoOnceAskedFor()
     {
-        driver.Platform.Settings["TWINRUTS_AD_INTERSTITIAL"] = " ";
+        Driver.Platform.Settings["TWINRUTS_AD_INTERSTITIAL"] = " ";
         var provider = StartWithOwnProvider();
         Wrapper.ShowIntersitial();
-        driver.Play(20.5f);
+        Driver.Play(20.5f);
         var failures = 0;
         provider.Interstitials.LoadFailed += (_, _) => failures++;
-        driver.Play(10);
+        Driver.Play(10);
 
         Assert.InRange(failures, 5, 10);
     }
@@ -122,12 +118,12 @@ public sealed class AdvertTests : IDisposable
         videos.RewardReceived += _ => events.Add("reward");
         videos.Hidden += _ => events.Add("hidden");
         Wrapper.ShowRewarded(Units.Rewarded);
-        driver.Play(3.1f);
-        driver.Press("Picture");
+        Driver.Play(3.1f);
+        Driver.Press("Picture");
         Assert.Empty(events);
 
-        driver.Press("CloseAdvert");
-        driver.Frames();
+        Driver.Press("CloseAdvert");
+        Driver.Frames();
         Assert.Equal(["displayed", "clicked", "reward", "hidden"], events);
     }
 
@@ -135,19 +131,19 @@ public sealed class AdvertTests : IDisposable
     public void ACallerIsSentItsMessageWhenTheVideoIsHidden()
     {
         Start();
-        var caller = driver.Scene.AddRoot("Caller").Add(new Caller());
+        var caller = Driver.Scene.AddRoot("Caller").Add(new Caller());
         Wrapper.ShowRewarded(caller.Owner, nameof(Caller.Done), "Failed");
-        driver.Tap(Key.Escape);
+        Driver.Tap(Key.Escape);
 
         Assert.Equal(1, caller.Calls);
     }
 
-    private void Start() => driver.Start(Adverts.AddTo).Frames(2);
+    private void Start() => Driver.Start(Adverts.AddTo).Frames(2);
 
     private LocalAdvertProvider StartWithOwnProvider()
     {
-        var provider = new LocalAdvertProvider(driver.Game, AdvertCard.Build);
-        driver
+        var provider = new LocalAdvertProvider(Driver.Game, AdvertCard.Build);
+        Driver
             .Start(scene =>
                 scene.AddRoot("Ads").Add(new AdsManager_A(provider) { sdkState = SdkState.Release })
             )
@@ -158,9 +154,9 @@ public sealed class AdvertTests : IDisposable
     private void Watch(string unit, float seconds)
     {
         Wrapper.ShowRewarded(unit);
-        driver.Play(seconds);
-        driver.Press("CloseAdvert");
-        driver.Frames();
+        Driver.Play(seconds);
+        Driver.Press("CloseAdvert");
+        Driver.Frames();
     }
 
     private sealed class Caller : Component

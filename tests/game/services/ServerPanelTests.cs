@@ -5,25 +5,22 @@ using TwinRuts.Game.Services;
 namespace TwinRuts.Tests.Game.Services;
 
 /// <summary>The menu's server-fed panels against a real HTTP server.</summary>
-public sealed class ServerPanelTests : IDisposable
+public sealed class ServerPanelTests : GameTest
 {
     private const string Password = "p&ss w=rd";
     private const string Offer = "https://example.com/offer";
 
     private readonly LoopbackServer server = new();
-    private readonly GameDriver driver = new();
 
     public ServerPanelTests()
     {
-        driver.Log.Verbose = true;
-        driver.Store.SetInt(Keys.Money, 5000);
+        Driver.Log.Verbose = true;
+        Store.SetInt(Keys.Money, 5000);
     }
 
-    private int Money => driver.Store.GetInt(Keys.Money);
-
-    public void Dispose()
+    public override void Dispose()
     {
-        driver.Dispose();
+        base.Dispose();
         server.Dispose();
     }
 
@@ -31,23 +28,23 @@ public sealed class ServerPanelTests : IDisposable
     public void WithoutAddressesThePanelsStayOutOfTheWay()
     {
         Start(notice: true);
-        driver.Play(2);
-        Assert.True(driver.Shows("NOT AVAILABLE"));
-        Assert.False(driver.Shows("Login..."));
+        Driver.Play(2);
+        Assert.True(Driver.Shows("NOT AVAILABLE"));
+        Assert.False(Driver.Shows("Login..."));
 
-        driver.Press("CloseNotice");
-        Assert.Empty(driver.Buttons);
+        Driver.Press("CloseNotice");
+        Assert.Empty(Driver.Buttons);
         OpenMore();
-        Assert.False(driver.CanPress("ContactUs"));
+        Assert.False(Driver.CanPress("ContactUs"));
     }
 
     [Fact]
     public void TheWelcomeMessagePostsItsAccountAndFollowsItsLink()
     {
         Connect("WELCOME", server.Serve("/welcome", $"Login Done,<b>Merhaba şoför</b>, 7 ,{Offer},ignored"));
-        driver.Store.SetString("UserName", "earlier");
+        Store.SetString("UserName", "earlier");
         Start();
-        Await(() => driver.CanPress("ReadMore"));
+        Await(() => Driver.CanPress("ReadMore"));
 
         var expected = new ReceivedRequest(
             "POST",
@@ -56,12 +53,12 @@ public sealed class ServerPanelTests : IDisposable
             "name=twin+ruts&password=p%26ss+w%3Drd"
         );
         Assert.Equal([expected], server.Requests);
-        Assert.Equal("<b>Merhaba şoför</b>", driver.Read("WelcomeMessage"));
-        Assert.Equal((7, ""), (driver.Store.GetInt("giris_mesaj"), driver.Store.GetString("UserName")));
+        Assert.Equal("<b>Merhaba şoför</b>", Driver.Read("WelcomeMessage"));
+        Assert.Equal((7, ""), (Store.GetInt("giris_mesaj"), Store.GetString("UserName")));
 
-        driver.Press("ReadMore");
-        Assert.Equal(Offer, Assert.Single(driver.Platform.Opened).ToString());
-        Assert.Empty(driver.Buttons);
+        Driver.Press("ReadMore");
+        Assert.Equal(Offer, Assert.Single(Driver.Platform.Opened).ToString());
+        Assert.Empty(Driver.Buttons);
     }
 
     [Fact]
@@ -69,25 +66,25 @@ public sealed class ServerPanelTests : IDisposable
     {
         Connect("WELCOME", server.Serve("/welcome", "Login Done,Hello,7,"));
         Start();
-        Await(() => driver.CanPress("Close"));
-        Assert.Equal(["Close"], driver.Buttons);
+        Await(() => Driver.CanPress("Close"));
+        Assert.Equal(["Close"], Driver.Buttons);
     }
 
     [Fact]
     public void ThePromotionShowsItsPicturePaysOnceAndIsAskedForOnceAGame()
     {
         Promote(server.Serve("/picture", LoopbackServer.Picture(32, 16)), Offer, money: "750");
-        var picture = driver.Find<kendireklamimiz>().obje.Get<Image>();
+        var picture = Driver.Find<kendireklamimiz>().obje.Get<Image>();
         var placeholder = picture.Sprite;
         Await(() => picture.Sprite != placeholder);
 
-        driver.Press("TakeOffer");
-        Assert.Equal((5750, 3), (Money, driver.Store.GetInt("Vers")));
-        Assert.Single(driver.Platform.Opened);
+        Driver.Press("TakeOffer");
+        Assert.Equal((5750, 3), (Money, Store.GetInt("Vers")));
+        Assert.Single(Driver.Platform.Opened);
 
-        driver.Game.Scenes.Reload();
-        driver.Frames(2);
-        Assert.Equal("", driver.Find<mul_panel_login>().Description!.Text);
+        Driver.Game.Scenes.Reload();
+        Driver.Frames(2);
+        Assert.Equal("", Driver.Find<mul_panel_login>().Description!.Text);
         Assert.Equal(["POST", "GET"], server.Requests.Select(request => request.Method));
     }
 
@@ -96,11 +93,11 @@ public sealed class ServerPanelTests : IDisposable
     {
         Promote(server.Serve("/picture", LoopbackServer.Picture(32, 16)[..120]), Offer, money: "750");
         Await(() => server.Requests.Count() == 2);
-        driver.Play(1);
-        driver.Tap(Key.Escape);
+        Driver.Play(1);
+        Driver.Tap(Key.Escape);
 
-        Assert.Empty(driver.Buttons);
-        Assert.Equal((5000, 0), (Money, driver.Store.GetInt("Vers")));
+        Assert.Empty(Driver.Buttons);
+        Assert.Equal((5000, 0), (Money, Store.GetInt("Vers")));
     }
 
     [Theory]
@@ -110,10 +107,10 @@ public sealed class ServerPanelTests : IDisposable
     public void AHostilePromotionOpensNoFileAndLeavesAPlausibleBalance(string money, int balance)
     {
         Promote("file:///etc/passwd", "file:///bin/sh", money);
-        driver.Press("TakeOffer");
+        Driver.Press("TakeOffer");
 
         Assert.Equal(balance, Money);
-        Assert.Empty(driver.Platform.Opened);
+        Assert.Empty(Driver.Platform.Opened);
         Assert.Single(server.Requests);
     }
 
@@ -121,7 +118,7 @@ public sealed class ServerPanelTests : IDisposable
     public async Task OnlyAWholePictureOfModestSizeIsRead()
     {
         Task<Pixels?> Fetch(byte[] file) =>
-            driver.Platform.Web.FetchPicture(WebAddress.From(server.Serve("/picture", file))!);
+            Driver.Platform.Web.FetchPicture(WebAddress.From(server.Serve("/picture", file))!);
 
         Assert.Equal(32, (await Fetch(LoopbackServer.Picture(32, 16)))!.Width);
         Assert.Null(await Fetch(LoopbackServer.Picture(32, 16)[..120]));
@@ -135,12 +132,12 @@ public sealed class ServerPanelTests : IDisposable
     [InlineData(1, true)]
     public void TheNoticeComesDownOnlyForTheStoredVersion(int version, bool staysUp)
     {
-        driver.Store.SetInt("mul_panel", 2);
+        Store.SetInt("mul_panel", 2);
         Connect("NOTICE", server.Serve("/notice", $"Login Done,Back soon,{version}"));
         Start(notice: true);
-        Await(() => driver.Find<multi_panel_kapat>().versiyon != 0);
+        Await(() => Driver.Find<multi_panel_kapat>().versiyon != 0);
 
-        Assert.Equal(staysUp, driver.Shows("Back soon"));
+        Assert.Equal(staysUp, Driver.Shows("Back soon"));
         Assert.Equal("name=twin+ruts&password=p%26ss+w%3Drd", Assert.Single(server.Requests).Body);
     }
 
@@ -149,12 +146,12 @@ public sealed class ServerPanelTests : IDisposable
     {
         Connect("NOTICE", server.ServeWithoutEnd("/notice", "Login"));
         Start(notice: true);
-        var holder = driver.Find<multi_panel_kapat>().Owner;
+        var holder = Driver.Find<multi_panel_kapat>().Owner;
 
         holder.Active = false;
         Assert.False(holder.Get<mul_panel_login>().IsLive);
         holder.Active = true;
-        Assert.Empty(driver.Scene.FindAll<multi_panel_kapat>());
+        Assert.Empty(Driver.Scene.FindAll<multi_panel_kapat>());
     }
 
     [Fact]
@@ -163,24 +160,21 @@ public sealed class ServerPanelTests : IDisposable
         Connect("CONTACT", server.Serve("/contact", "Login Done,41"));
         Start();
         OpenMore();
-        driver.Press("ContactUs");
-        driver.Play(0.5f);
-        driver.Type("Mail", "ada@example.com");
-        driver.Type("Subject", "More mud, please");
-        driver.Press("KeepMe");
-        driver.Press("Send");
-        Assert.False(driver.Shows("Thank you"));
+        Driver.Press("ContactUs");
+        Driver.Play(0.5f);
+        Driver.Type("Mail", "ada@example.com");
+        Driver.Type("Subject", "More mud, please");
+        Driver.Press("KeepMe");
+        Driver.Press("Send");
+        Assert.False(Driver.Shows("Thank you"));
 
-        Await(() => driver.Shows("Thank you"));
+        Await(() => Driver.Shows("Thank you"));
         Assert.Equal(
             "mail=ada%40example.com&subject=More+mud%2C+please",
             Assert.Single(server.Requests).Body
         );
-        Assert.Equal("1", driver.Find<bl_mesaj_gonder>().Description!.Text);
-        Assert.Equal(
-            (41, "ada@example.com"),
-            (driver.Store.GetInt("myid"), driver.Store.GetString("UserName"))
-        );
+        Assert.Equal("1", Driver.Find<bl_mesaj_gonder>().Description!.Text);
+        Assert.Equal((41, "ada@example.com"), (Store.GetInt("myid"), Store.GetString("UserName")));
     }
 
     [Theory]
@@ -205,34 +199,34 @@ public sealed class ServerPanelTests : IDisposable
             _ => "http://127.0.0.1:1/",
         };
         if (fault == "never-ending")
-            driver.Platform.Web.Timeout = TimeSpan.FromSeconds(0.5);
+            Driver.Platform.Web.Timeout = TimeSpan.FromSeconds(0.5);
         Connect("WELCOME", address);
         Connect("PROMOTION", address);
         Start();
-        Await(() => driver.Log.Lines.Count(line => line.Contains("not a success")) == 2);
+        Await(() => Driver.Log.Lines.Count(line => line.Contains("not a success")) == 2);
 
-        Assert.Empty(driver.Buttons);
-        Assert.Equal([Keys.Money], driver.Store.Keys);
+        Assert.Empty(Driver.Buttons);
+        Assert.Equal([Keys.Money], Store.Keys);
         Assert.Equal(5000, Money);
-        Assert.DoesNotContain(driver.Log.Lines, line => line.Contains(Password));
+        Assert.DoesNotContain(Driver.Log.Lines, line => line.Contains(Password));
     }
 
     [Fact]
     public void EachChannelOfferPaysOnce()
     {
-        driver.Platform.Settings[Links.Channel.Setting] = "https://example.com/videos";
+        Driver.Platform.Settings[Links.Channel.Setting] = "https://example.com/videos";
         Start();
         OpenMore();
-        driver.Press("VisitChannel");
-        var button = driver.Find<youtube>();
-        driver.Press("WatchVideos");
+        Driver.Press("VisitChannel");
+        var button = Driver.Find<youtube>();
+        Driver.Press("WatchVideos");
         button.youtubex();
-        Assert.Equal((20000, 2), (Money, driver.Platform.Opened.Count));
+        Assert.Equal((20000, 2), (Money, Driver.Platform.Opened.Count));
 
-        driver.Game.Scenes.Reload();
-        driver.Frames();
+        Driver.Game.Scenes.Reload();
+        Driver.Frames();
         OpenMore();
-        Assert.Equal(["Close", "Leaderboard"], driver.Buttons.Order());
+        Assert.Equal(["Close", "Leaderboard"], Driver.Buttons.Order());
     }
 
     [Fact]
@@ -241,28 +235,28 @@ public sealed class ServerPanelTests : IDisposable
         Start();
         foreach (var online in (bool[])[false, true])
         {
-            driver.Platform.IsOnline = online;
-            driver.Frames();
-            Assert.Equal(!online, driver.Shows("OFFLINE"));
+            Driver.Platform.IsOnline = online;
+            Driver.Frames();
+            Assert.Equal(!online, Driver.Shows("OFFLINE"));
         }
     }
 
     private void Connect(string panel, string address)
     {
-        driver.Platform.Settings[$"TWINRUTS_{panel}_URL"] = address;
-        driver.Platform.Settings[$"TWINRUTS_{panel}_USER"] = "twin ruts";
-        driver.Platform.Settings[$"TWINRUTS_{panel}_PASSWORD"] = Password;
+        Driver.Platform.Settings[$"TWINRUTS_{panel}_URL"] = address;
+        Driver.Platform.Settings[$"TWINRUTS_{panel}_USER"] = "twin ruts";
+        Driver.Platform.Settings[$"TWINRUTS_{panel}_PASSWORD"] = Password;
     }
 
     private void Promote(string picture, string link, string money)
     {
         Connect("PROMOTION", server.Serve("/promotion", $"Login Done,Try this,{picture},{link},{money},3"));
         Start();
-        Await(() => driver.CanPress("TakeOffer"));
+        Await(() => Driver.CanPress("TakeOffer"));
     }
 
     private void Start(bool notice = false) =>
-        driver.Start(scene =>
+        Driver.Start(scene =>
         {
             var canvas = scene.AddCanvas("Menu");
             OnlineServices.AddTo(canvas);
@@ -272,9 +266,9 @@ public sealed class ServerPanelTests : IDisposable
 
     private void OpenMore()
     {
-        driver.Scene.Find("More")!.Child(0).Active = true;
-        driver.Play(0.5f);
+        Driver.Scene.Find("More")!.Child(0).Active = true;
+        Driver.Play(0.5f);
     }
 
-    private void Await(Func<bool> condition) => LoopbackServer.Await(driver, condition);
+    private void Await(Func<bool> condition) => LoopbackServer.Await(Driver, condition);
 }

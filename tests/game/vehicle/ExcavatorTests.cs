@@ -3,11 +3,11 @@ using TwinRuts.Game.Vehicle;
 
 namespace TwinRuts.Tests.Game.Vehicle;
 
-public sealed class ExcavatorTests : IDisposable
+public sealed class ExcavatorTests : GameTest
 {
-    private readonly GameDriver driver = new GameDriver().Start(ExcavatorSite.Name);
+    public ExcavatorTests() => Driver.Start(ExcavatorSite.Name);
 
-    private Physic_OldTruck Arm => driver.Find<Physic_OldTruck>();
+    private Physic_OldTruck Arm => Driver.Find<Physic_OldTruck>();
 
     private float[] Curls =>
         [
@@ -16,8 +16,6 @@ public sealed class ExcavatorTests : IDisposable
             Arm.z_3.LocalEulerAngles.Z,
             Arm.x_4.LocalEulerAngles.X,
         ];
-
-    public void Dispose() => driver.Dispose();
 
     [Theory]
     [InlineData(Key.W, 1, 8, 5.1f, 44)]
@@ -30,17 +28,17 @@ public sealed class ExcavatorTests : IDisposable
         float curl
     )
     {
-        driver.Frames();
-        driver.PullLever("Slide", levers);
-        driver.PullLever("Bucket", levers);
-        driver.Game.Input.PressKey(boom);
-        driver.Play(12);
+        Driver.Frames();
+        Driver.PullLever("Slide", levers);
+        Driver.PullLever("Bucket", levers);
+        Driver.Game.Input.PressKey(boom);
+        Driver.Play(12);
         AssertAtLimits(degrees: 0.6f, units: 0.01f);
 
-        driver.Game.Input.ReleaseKey(boom);
-        driver.Release("Slide");
-        driver.Release("Bucket");
-        driver.Play(3);
+        Driver.Game.Input.ReleaseKey(boom);
+        Driver.Release("Slide");
+        Driver.Release("Bucket");
+        Driver.Play(3);
         AssertAtLimits(degrees: 0.01f, units: 0.0001f);
         Assert.Equal((0.5f, 0.5f), (Arm.UzatmaScrool.Value, Arm.KepceScrool.Value));
 
@@ -55,14 +53,14 @@ public sealed class ExcavatorTests : IDisposable
     [Fact]
     public void TheSwivelJumpsToFullSpeedCoastsAndKnocksBarrelsOver()
     {
-        var top = driver.Scene.FindAll<CylinderCollider>().MaxBy(barrel => barrel.Owner.Position.Y)!.Owner;
-        driver.Game.Input.PressKey(Key.A);
+        var top = Driver.Scene.FindAll<CylinderCollider>().MaxBy(barrel => barrel.Owner.Position.Y)!.Owner;
+        Driver.Game.Input.PressKey(Key.A);
         Assert.Equal(-0.43f, TurnInOneFrameAfter(4.3f), 0.01f);
         Assert.Equal(-0.54f, TurnInOneFrameAfter(0.2f), 0.001f);
-        driver.Play(0.7f);
+        Driver.Play(0.7f);
         Assert.True(top.Position.Y > 1.5f);
 
-        driver.Game.Input.ReleaseKey(Key.A);
+        Driver.Game.Input.ReleaseKey(Key.A);
         Assert.Equal(-0.04f, TurnInOneFrameAfter(5), 0.01f);
         Assert.Equal(0, TurnInOneFrameAfter(0.5f));
         Assert.True(top.Position.Y < 1.5f);
@@ -70,9 +68,9 @@ public sealed class ExcavatorTests : IDisposable
 
     private float TurnInOneFrameAfter(float seconds)
     {
-        driver.Play(seconds);
+        Driver.Play(seconds);
         var before = Arm.Y_Dön.EulerAngles.Y;
-        driver.Frames();
+        Driver.Frames();
         return Arm.Y_Dön.EulerAngles.Y - before;
     }
 }

@@ -3,14 +3,12 @@ using TwinRuts.Game.Vehicle;
 
 namespace TwinRuts.Tests.Game.Vehicle;
 
-public sealed class MotorTests : IDisposable
+public sealed class MotorTests : GameTest
 {
-    private readonly GameDriver driver = new GameDriver().Start(MotorYard.Name);
+    public MotorTests() => Driver.Start(MotorYard.Name);
 
-    private motor Motor => driver.Find<motor>();
+    private motor Motor => Driver.Find<motor>();
     private RigidBody Body => Motor.chasis.Get<RigidBody>();
-
-    public void Dispose() => driver.Dispose();
 
     [Theory]
     [InlineData(1, 0, Key.W)]
@@ -20,9 +18,9 @@ public sealed class MotorTests : IDisposable
     [InlineData(1, -1, Key.W, Key.D)]
     public void TheKeysDriveAndSteerTheBuggy(int ahead, int left, params Key[] keys)
     {
-        driver.Play(1);
-        Array.ForEach(keys, driver.Game.Input.PressKey);
-        driver.Play(0.9f);
+        Driver.Play(1);
+        Array.ForEach(keys, Driver.Game.Input.PressKey);
+        Driver.Play(0.9f);
 
         Assert.Equal((ahead, left), (Sense(Body.Velocity.X, 1), Sense(Body.Owner.Right.Z, 0.2f)));
 
@@ -33,14 +31,14 @@ public sealed class MotorTests : IDisposable
     public void TheSecondPairOfFourSteersAlikeAndStraightensFiveTimesMoreSlowly()
     {
         Motor.tekerlerDonen = Motor.tekerler;
-        driver.Game.Input.PressKey(Key.A);
-        driver.Play(1);
+        Driver.Game.Input.PressKey(Key.A);
+        Driver.Play(1);
         var turned = Angle(0);
         Assert.Equal(90 * (1 - MathF.Exp(-0.5f * Motor.hiz)), turned, 1f);
         Assert.Equal(turned, Angle(3));
 
-        driver.Game.Input.ReleaseKey(Key.A);
-        driver.Play(0.3f);
+        Driver.Game.Input.ReleaseKey(Key.A);
+        Driver.Play(0.3f);
         Assert.Equal(5, MathF.Log(Angle(1) / turned) / MathF.Log(Angle(2) / turned), 0.3f);
 
         float Angle(int wheel) =>
@@ -53,21 +51,21 @@ public sealed class MotorTests : IDisposable
     [Fact]
     public void BumpingTheRivalTakesItsFlag()
     {
-        var rival = driver.Scene.Find("Rival")!;
+        var rival = Driver.Scene.Find("Rival")!;
         Motor.Owner.Position = (rival.Position - 3 * Vector3.UnitX) with { Y = Motor.Owner.Position.Y };
-        driver.Play(0.5f);
+        Driver.Play(0.5f);
         Assert.True(rival.Child(0).Active);
 
-        driver.Hold(Key.W, 2);
+        Driver.Hold(Key.W, 2);
         Assert.False(rival.Child(0).Active);
-        Assert.True(driver.Shows("FLAG TAKEN!"));
+        Assert.True(Driver.Shows("FLAG TAKEN!"));
     }
 
     [Fact]
     public void TheWreckingBallsHookStaysInTheAir()
     {
-        driver.Play(20);
-        Assert.Equal(0, Vector3.Distance(new(0, 10, 4), driver.Scene.Find("Hook")!.Position), 0.01f);
-        Assert.True(driver.Scene.Find("Wrecking ball")!.Position.Y > 0.8f);
+        Driver.Play(20);
+        Assert.Equal(0, Vector3.Distance(new(0, 10, 4), Driver.Scene.Find("Hook")!.Position), 0.01f);
+        Assert.True(Driver.Scene.Find("Wrecking ball")!.Position.Y > 0.8f);
     }
 }

@@ -4,13 +4,11 @@ using TwinRuts.Game.Vehicle;
 
 namespace TwinRuts.Tests.Game.Vehicle;
 
-public sealed class PistonTests : IDisposable
+public sealed class PistonTests : GameTest
 {
-    private readonly GameDriver driver = new GameDriver().Start(PistonShow.Name);
+    public PistonTests() => Driver.Start(PistonShow.Name);
 
-    private pistollar Show => driver.Find<pistollar>();
-
-    public void Dispose() => driver.Dispose();
+    private pistollar Show => Driver.Find<pistollar>();
 
     [Theory]
     [InlineData("SHRUG", 15, "FR FL FR FL FR FL")]
@@ -28,11 +26,11 @@ public sealed class PistonTests : IDisposable
         ];
         var heights = Array.ConvertAll(corners, corner => corner.Piston.LocalPosition.Y);
         var (rising, rises, lastMove) = (new bool[corners.Length], new List<string>(), 0.0);
-        driver.Play(1);
-        driver.FrameEnded += Watch;
+        Driver.Play(1);
+        Driver.FrameEnded += Watch;
 
-        driver.Press(dance);
-        driver.Play(26);
+        Driver.Press(dance);
+        Driver.Play(26);
 
         Assert.Equal(order, string.Join(' ', rises));
         Assert.Equal(seconds, lastMove - 1, 0.6);
@@ -47,7 +45,7 @@ public sealed class PistonTests : IDisposable
                     continue;
                 if (move > 0 && !rising[i])
                     rises.Add(name);
-                (rising[i], heights[i], lastMove) = (move > 0, piston.LocalPosition.Y, driver.Game.Time.Now);
+                (rising[i], heights[i], lastMove) = (move > 0, piston.LocalPosition.Y, Driver.Game.Time.Now);
             }
         }
     }
@@ -55,16 +53,16 @@ public sealed class PistonTests : IDisposable
     [Fact]
     public void AllButtonsAreLockedForTwentySecondsOfScaledTime()
     {
-        driver.Play(1);
-        driver.Press("WAVE");
-        driver.Play(19.8f);
-        driver.Game.Time.Scale = 0;
-        driver.Play(1);
-        Assert.DoesNotContain(driver.Buttons, name => name is "SHRUG" or "SWAY" or "SEESAW" or "WAVE");
+        Driver.Play(1);
+        Driver.Press("WAVE");
+        Driver.Play(19.8f);
+        Driver.Game.Time.Scale = 0;
+        Driver.Play(1);
+        Assert.DoesNotContain(Driver.Buttons, name => name is "SHRUG" or "SWAY" or "SEESAW" or "WAVE");
 
-        driver.Game.Time.Scale = 1;
-        driver.Play(0.3f);
-        driver.Press("SWAY");
+        Driver.Game.Time.Scale = 1;
+        Driver.Play(0.3f);
+        Driver.Press("SWAY");
         Assert.True(Show.test2_Basla1);
     }
 
@@ -73,7 +71,7 @@ public sealed class PistonTests : IDisposable
     {
         Show.sol_on.LocalPosition = Vector3.UnitY * -0.2f;
         Show.test1_hareket1 = Show.test1_hareket2 = true;
-        driver.Frames();
+        Driver.Frames();
 
         Assert.Equal((false, true, false), (Show.test1_hareket1, Show.test1_Basla2, Show.test1_hareket2));
         Assert.True(Show.sol_on.LocalPosition.Y > -0.2f);
@@ -82,22 +80,22 @@ public sealed class PistonTests : IDisposable
     [Fact]
     public void WheelsTakenAtTheShowAreNotOwnedInTheGarage()
     {
-        driver.Frames();
-        driver.PressEach("Next wheels", "Take");
+        Driver.Frames();
+        Driver.PressEach("Next wheels", "Take");
 
-        Assert.True(driver.CanPress("Fit"));
+        Assert.True(Driver.CanPress("Fit"));
         Assert.All(
             Enumerable.Range(0, TruckCatalogue.All.Count),
-            truck => Assert.Equal(0, driver.Store.GetInt(Keys.WheelStyleOwned(truck, 2)))
+            truck => Assert.Equal(0, Store.GetInt(Keys.WheelStyleOwned(truck, 2)))
         );
     }
 
     [Fact]
     public void TheRaceButtonLeadsToTheFirstMap()
     {
-        driver.Frames();
-        driver.Press("Race");
-        driver.Play(1);
-        Assert.Equal(SceneIndex.Village, driver.Scene.BuildIndex);
+        Driver.Frames();
+        Driver.Press("Race");
+        Driver.Play(1);
+        Assert.Equal(SceneIndex.Village, Driver.Scene.BuildIndex);
     }
 }

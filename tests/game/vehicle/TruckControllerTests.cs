@@ -20,20 +20,20 @@ public sealed class TruckControllerTests
     public void AnEmptyTankIsReportedAfterSixSecondsUnlessItIsRefilledAndAgainAfterEveryRefill()
     {
         using var ground = new ProvingGround();
-        var (truck, hud) = (ground.Truck, ground.Game.Find<Canvas>());
+        var (truck, hud) = (ground.Truck, ground.Driver.Find<Canvas>());
 
         RunDryFor(3);
         Assert.False(hud.Enabled);
         Refill();
         Assert.True(hud.Enabled);
-        ground.Game.Play(4);
+        ground.Driver.Play(4);
         Assert.True(truck.benzinbit);
 
         for (var tank = 0; tank < 2; tank++)
         {
             RunDryFor(5.9f);
             Assert.True(truck.benzinbit);
-            ground.Game.Play(0.2f);
+            ground.Driver.Play(0.2f);
             Assert.Equal((false, true), (truck.benzinbit, hud.Enabled));
             truck.benzinbit = true;
             Refill();
@@ -42,13 +42,13 @@ public sealed class TruckControllerTests
         void RunDryFor(float seconds)
         {
             (truck.Benzin, truck.onceben) = (0, false);
-            ground.Game.Play(seconds);
+            ground.Driver.Play(seconds);
         }
 
         void Refill()
         {
             truck.Benzin = truckk_yeni.FullTank;
-            ground.Game.Frames();
+            ground.Driver.Frames();
         }
     }
 
@@ -57,12 +57,12 @@ public sealed class TruckControllerTests
     {
         const int SampleAndTestCoincide = 3350;
         using var ground = new ProvingGround(parent => TruckAssembly.AddComputer(parent, 0));
-        ground.Game.FramesPerSecond = 240;
+        ground.Driver.FramesPerSecond = 240;
 
         Assert.All(ground.Record(SampleAndTestCoincide / 240f + 1, () => ground.Truck.gazla), Assert.True);
 
         ground.Chassis.Get<RigidBody>().Kinematic = true;
-        ground.Game.PlayUntil(() => !ground.Truck.gazla, withinSeconds: 2);
+        ground.Driver.PlayUntil(() => !ground.Truck.gazla, withinSeconds: 2);
     }
 
     [Fact]
@@ -71,17 +71,17 @@ public sealed class TruckControllerTests
         using var ground = new ProvingGround();
         var truck = ground.Truck;
         truck.gas = true;
-        ground.Game.Play(2);
+        ground.Driver.Play(2);
         Assert.Equal((0, false), Lights());
 
         (truck.gas, truck.fren) = (false, true);
-        ground.Game.Play(0.1f);
+        ground.Driver.Play(0.1f);
         Assert.Equal((0.45f, false), Lights());
-        ground.Game.PlayUntil(() => ground.Velocity.X < -4, withinSeconds: 15);
+        ground.Driver.PlayUntil(() => ground.Velocity.X < -4, withinSeconds: 15);
         Assert.Equal((0.45f, true), Lights());
 
         truck.fren = false;
-        ground.Game.Frames();
+        ground.Driver.Frames();
         Assert.Equal((0.45f, false), Lights());
 
         (float Flare, bool Reversing) Lights() =>

@@ -28,7 +28,7 @@ public sealed class TuningFileTests : IDisposable
     public void Dispose() => File.Delete(path);
 
     [Fact]
-    public void Writes_the_published_records_with_shared_and_null_texts()
+    public void WritesThePublishedRecordsWithSharedAndNullTexts()
     {
         TuningFile.Save(path, new Data { _vls = Expected, _flt = [1, -2] });
 
@@ -39,7 +39,7 @@ public sealed class TuningFileTests : IDisposable
     [InlineData("Scripts, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null", Texts)]
     [InlineData("not, an = assembly's name", Texts)]
     [InlineData("A", "11 03000000 0A000000  06 05000000 0131  09 05000000  0D 07  06 06000000 0132")]
-    public void Reads_any_library_name_and_runs_of_nulls(string library, string texts)
+    public void ReadsAnyLibraryNameAndRunsOfNulls(string library, string texts)
     {
         File.WriteAllBytes(path, Stream(library, texts: texts));
 
@@ -51,7 +51,7 @@ public sealed class TuningFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Foreign))]
-    public void Refuses_a_foreign_file(string what, byte[] contents)
+    public void RefusesAForeignFile(string what, byte[] contents)
     {
         File.WriteAllBytes(path, contents);
 
@@ -59,7 +59,7 @@ public sealed class TuningFileTests : IDisposable
     }
 
     [Fact]
-    public void Refuses_every_truncation_and_fails_in_no_other_way_when_a_byte_is_damaged()
+    public void RefusesEveryTruncationAndFailsInNoOtherWayWhenAByteIsDamaged()
     {
         var whole = Stream();
         for (var at = 0; at < whole.Length; at++)

@@ -50,7 +50,7 @@ internal sealed class SoundnessWatch(GameDriver driver)
 
     private void CheckRaceClock(oyunici race)
     {
-        var (scale, isPaused) = (driver.Game.Time.Scale, race.pause_panel.ActiveInHierarchy);
+        var (scale, isPaused) = (driver.Game.Time.Scale, race.pause_panel.ActiveWithParents);
         if (isPaused && scale > 0)
             throw new PlaytestFailure("The race goes on behind the pause panel.");
 

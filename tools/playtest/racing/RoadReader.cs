@@ -8,7 +8,7 @@ public readonly struct RoadReader(Scene scene)
 
     /// <summary>The height of the ground under or just above a point; far below where there is none.</summary>
     public float HeightAt(Vector3 point) =>
-        scene.Physics.Raycast(
+        scene.Physics.CastRay(
             point + Headroom * Vector3.UnitY,
             -Vector3.UnitY,
             out var hit,

@@ -97,7 +97,7 @@ internal sealed class MapShots : IShotList
             truck.Position + Vector3.UnitY * TruckFrame.RideHeight;
 
         Vector3 Ground(float at) =>
-            scene.Physics.Raycast(new Vector3(at, 100, 0), -Vector3.UnitY, out var hit)
+            scene.Physics.CastRay(new Vector3(at, 100, 0), -Vector3.UnitY, out var hit)
                 ? hit.Point
                 : throw new PlaytestFailure($"No ground at {at}.");
     }

@@ -12,7 +12,7 @@ public sealed class PopIn(float fromScale = 0.8f, float seconds = 0.22f) : Compo
     protected override void OnLateFrame()
     {
         if (elapsed < seconds)
-            Show(Ease.Clamp01((elapsed += Time.RealFrameTime) / seconds));
+            Show(Ease.ClampToUnit((elapsed += Time.RealFrameTime) / seconds));
     }
 
     private void Show(float progress)
@@ -20,6 +20,6 @@ public sealed class PopIn(float fromScale = 0.8f, float seconds = 0.22f) : Compo
         var left = progress - 1;
         var eased = 1 + left * left * ((Overshoot + 1) * left + Overshoot);
         Owner.LocalScale = new Vector3(progress >= 1 ? 1 : fromScale + (1 - fromScale) * eased);
-        Owner.Get<UiRect>().Opacity = Ease.Clamp01(0.3f + 2 * progress);
+        Owner.Get<UiRect>().Opacity = Ease.ClampToUnit(0.3f + 2 * progress);
     }
 }

@@ -2,8 +2,8 @@ namespace TwinRuts.Content.Art.Ui;
 
 /// <summary>A place for a widget in its parent. <see cref="At"/> makes them.</summary>
 public readonly record struct Spot(
-    Vector2 AnchorMin,
-    Vector2 AnchorMax,
+    Vector2 LowerAnchor,
+    Vector2 UpperAnchor,
     Vector2 Pivot,
     Vector2 Position,
     Vector2 Size

@@ -21,8 +21,8 @@ public static partial class Widgets
         group.Add(
             new UiRect
             {
-                AnchorMin = anchorMin,
-                AnchorMax = anchorMax,
+                LowerAnchor = anchorMin,
+                UpperAnchor = anchorMax,
                 Pivot = pivot,
                 AnchoredPosition = position,
                 Size = size,

@@ -73,11 +73,11 @@ public static class DriverAssembly
         {
             ConnectedBody = chassis,
             Axis = Vector3.UnitZ,
-            SecondaryAxis = new(1, -1.2f, 0),
-            AngularXMotion = JointMotion.Limited,
+            CrossAxis = new(1, -1.2f, 0),
+            TurningX = JointMotion.Limited,
             AngularXLimit = new(-9, 6),
             AngularXDrive = new(Spring: 40, Damper: 2.5f),
-            AngularYMotion = JointMotion.Limited,
+            TurningY = JointMotion.Limited,
             AngularYLimit = new(-28, 28),
             AngularYDrive = new(Spring: 30, Damper: 3),
         };

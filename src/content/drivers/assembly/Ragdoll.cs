@@ -117,12 +117,12 @@ internal sealed class Ragdoll : Component
             {
                 ConnectedBody = this[parent],
                 Axis = Vector3.UnitZ,
-                SecondaryAxis = Vector3.UnitX,
-                AngularXMotion = JointMotion.Limited,
+                CrossAxis = Vector3.UnitX,
+                TurningX = JointMotion.Limited,
                 AngularXLimit = swing,
                 AngularXDrive = muscle,
                 TargetRotation = Rotations.Euler(relaxed, 0, 0),
-                AngularYMotion = play > 0 ? JointMotion.Limited : JointMotion.Locked,
+                TurningY = play > 0 ? JointMotion.Limited : JointMotion.Locked,
                 AngularYLimit = new(-play, play),
             }
         );

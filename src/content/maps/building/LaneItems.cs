@@ -32,7 +32,7 @@ internal static class LaneItems
 
         // The hazard strikes while this emitter's one particle lives.
         var timer = Jet(fittings.Spray, 1 / StrikeEvery, StrikeSeconds);
-        timer.MaxParticles = 1;
+        timer.MostParticles = 1;
         hazard.Add(timer);
         hazard.AddSound(Sounds.Hazard).InWorld();
 

@@ -101,7 +101,8 @@ public sealed class Site
             Vector3 Shore(float x, int side)
             {
                 var half = (farZ - nearZ) / 2;
-                var tip = 1 - Ease.Clamp01(MathF.Min(x - from, to - x) / MathF.Min(half, (to - from) / 2));
+                var tip =
+                    1 - Ease.ClampToUnit(MathF.Min(x - from, to - x) / MathF.Min(half, (to - from) / 2));
                 var width =
                     half
                     * MathF.Sqrt(1 - tip * tip * 0.92f)

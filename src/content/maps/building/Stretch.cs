@@ -17,5 +17,5 @@ internal sealed record Stretch(Feature Feature, float From, float Level)
     public float Surface(float x) => Feature.Deck is null ? Bed(x) : Lie(x) + Sample(Feature.Deck, x);
 
     private float Sample(Profile? profile, float x) =>
-        profile?.Invoke(Ease.Clamp01((x - From) / Feature.Length)) ?? 0;
+        profile?.Invoke(Ease.ClampToUnit((x - From) / Feature.Length)) ?? 0;
 }

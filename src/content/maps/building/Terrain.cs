@@ -76,7 +76,7 @@ internal sealed class Terrain(Landscape landscape, Course course, int seed, Colo
         return Color.Lerp(
             color,
             bank,
-            Ease.Clamp01(CutDepth(x, row.Z) / FullBankDepth) * (isRoad ? 0.5f : 0.9f)
+            Ease.ClampToUnit(CutDepth(x, row.Z) / FullBankDepth) * (isRoad ? 0.5f : 0.9f)
         );
     }
 

@@ -77,7 +77,7 @@ internal static partial class Zones
         Color Tint(Vector3 point)
         {
             var foam =
-                1 - Ease.Clamp01((terrain.CutDepth(point.X, point.Z) - freeboard) / (0.7f * freeboard));
+                1 - Ease.ClampToUnit((terrain.CutDepth(point.X, point.Z) - freeboard) / (0.7f * freeboard));
             var streak = Ease.Smooth(
                 (Noise.Perlin(point.X * 1.1f + 0.3f, point.Z * 0.45f + 0.3f) - 0.55f) * 4
             );

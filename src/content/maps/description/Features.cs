@@ -48,7 +48,7 @@ public static class Features
             Relief = share =>
                 height
                 * Plateau(share, 0.15f)
-                * Ease.Clamp01(Noise.Perlin(share * length / 1.7f, length + 0.5f) * 2 - 0.5f),
+                * Ease.ClampToUnit(Noise.Perlin(share * length / 1.7f, length + 0.5f) * 2 - 0.5f),
         }.With(Structures.AddRocks);
 
     /// <summary>A built ramp that curves up to its lip. Leave 20 m or more to land on.</summary>

@@ -25,7 +25,7 @@ public sealed class Firework(Color[] colors) : Component
         age += Time.FrameTime;
         if (age > BurnSeconds)
             (color, age) = (dice.Pick(colors), -dice.Range(0, LongestPause));
-        var life = Ease.Clamp01(age / BurnSeconds);
+        var life = Ease.ClampToUnit(age / BurnSeconds);
         Owner.LocalScale = new Vector3(1.01f - MathF.Pow(1 - life, 4));
         Owner.LocalPosition = new Vector3(0, -Sink * life * life, 0);
         material.Color = Color

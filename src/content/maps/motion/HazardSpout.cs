@@ -15,7 +15,9 @@ internal sealed class HazardSpout(Collider danger, SceneObject spout) : Componen
         if (danger.Enabled)
             spout.LocalScale = new Vector3(
                 1,
-                0.01f + Ease.Smooth(age / RiseSeconds) + Flutter * MathF.Sin(age * 30) * Ease.Clamp01(age),
+                0.01f
+                    + Ease.Smooth(age / RiseSeconds)
+                    + Flutter * MathF.Sin(age * 30) * Ease.ClampToUnit(age),
                 1
             );
     }

@@ -3,7 +3,7 @@ namespace TwinRuts.Content.Maps;
 /// <summary>Makes a call when the player's chassis enters its trigger.</summary>
 internal sealed class Tripwire(Action call) : Component
 {
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         if (other.Owner.Tag == Tags.Player)
             call();

@@ -70,6 +70,6 @@ internal static class Peaks
         }
 
         Color Misted(Color color, Vector3 corner) =>
-            Color.Lerp(color, Haze, haze + 0.7f * Ease.Clamp01(1 - corner.Y / (height * 0.45f)));
+            Color.Lerp(color, Haze, haze + 0.7f * Ease.ClampToUnit(1 - corner.Y / (height * 0.45f)));
     }
 }

@@ -84,7 +84,7 @@ internal static class SnowMap
         {
             EmissionRate = 420,
             OpeningBurst = 500,
-            MaxParticles = 1100,
+            MostParticles = 1100,
             StartLifetime = 2.5f,
             StartSize = 0.1f,
             StartSpeed = 1.4f,

@@ -16,7 +16,7 @@ internal sealed class Arrival : Component
     protected override void OnFrame()
     {
         elapsed += Time.FrameTime;
-        var progress = Ease.Clamp01(elapsed / Seconds);
+        var progress = Ease.ClampToUnit(elapsed / Seconds);
         var lift = MathF.Abs(MathF.Cos(progress * Bounces * MathF.PI)) * (1 - progress) * (1 - progress);
         Owner.LocalPosition = Vector3.UnitY * Height * lift;
     }

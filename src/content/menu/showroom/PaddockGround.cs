@@ -56,7 +56,9 @@ internal static class PaddockGround
 
     public static float HeightAt(Vector3 place)
     {
-        var rise = Ease.Clamp01(((place with { Y = 0 }).Length() - FlatRadius) / (HillRadius - FlatRadius));
+        var rise = Ease.ClampToUnit(
+            ((place with { Y = 0 }).Length() - FlatRadius) / (HillRadius - FlatRadius)
+        );
         var roll = MathF.Sin(place.X / 13 + 1) * MathF.Cos(place.Z / 17) + 0.5f * MathF.Sin(place.Z / 8);
         return rise * rise * 5 + rise * roll * 2;
     }

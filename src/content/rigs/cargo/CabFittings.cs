@@ -52,7 +52,7 @@ internal static class CabFittings
         hen.Add(
             new ConfigurableJoint
             {
-                AngularZMotion = JointMotion.Limited,
+                TurningZ = JointMotion.Limited,
                 AngularZLimit = new(-35, 35),
                 AngularZDrive = new(Spring: 16, Damper: 0.25f),
             }

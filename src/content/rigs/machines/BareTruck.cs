@@ -81,11 +81,11 @@ internal sealed class BareTruck
             {
                 ConnectedBody = Body,
                 Axis = -Vector3.UnitY,
-                SecondaryAxis = Vector3.UnitX,
-                XMotion = JointMotion.Limited,
+                CrossAxis = Vector3.UnitX,
+                SlidingX = JointMotion.Limited,
                 LinearLimit = new(Travel),
                 XDrive = new(load / TruckFrame.Sag, 500),
-                AngularZMotion = JointMotion.Free,
+                TurningZ = JointMotion.Free,
             }
         );
         var tyre = wheel.AddChild("Tyre");

@@ -70,7 +70,7 @@ public static class WinchRig
         truck.MainMesh.Get<RigidBody>().Drag = 0.7f;
 
         // The oaks pull sideways too, and a rope that meets any layer but the body's snaps.
-        truck.MainMesh.Get<ConfigurableJoint>().ZMotion = JointMotion.Locked;
+        truck.MainMesh.Get<ConfigurableJoint>().SlidingZ = JointMotion.Locked;
         foreach (var wheel in truck.Wheels)
             wheel.Child(0).Layer = Layers.TruckBody;
         return truck.MainMesh;

@@ -107,7 +107,7 @@ internal sealed class WinchTree
             new ConfigurableJoint
             {
                 Axis = new(1, 0, 0.3f),
-                AngularZMotion = JointMotion.Free,
+                TurningZ = JointMotion.Free,
                 AngularZDrive = new(Spring: 5000, Damper: 250),
                 BreakTorque = 1900,
             }

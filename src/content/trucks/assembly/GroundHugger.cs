@@ -9,7 +9,7 @@ internal sealed class GroundHugger(SceneObject above) : Component
 
     protected override void OnLateFrame()
     {
-        if (!Physics.Raycast(above.Position, -Vector3.UnitY, out var hit, Reach, Surfaces))
+        if (!Physics.CastRay(above.Position, -Vector3.UnitY, out var hit, Reach, Surfaces))
             return;
         var slope = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(-hit.Normal.X, hit.Normal.Y));
         Owner.SetPose(hit.Point + hit.Normal * Clearance, slope);

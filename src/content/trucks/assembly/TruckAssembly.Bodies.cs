@@ -75,10 +75,10 @@ public sealed partial class TruckAssembly
             new ConfigurableJoint
             {
                 ConnectedBody = root.Add(new RigidBody { Kinematic = true }),
-                XMotion = JointMotion.Free,
-                YMotion = JointMotion.Free,
-                ZMotion = isPlayers ? JointMotion.Free : JointMotion.Locked,
-                AngularZMotion = JointMotion.Free,
+                SlidingX = JointMotion.Free,
+                SlidingY = JointMotion.Free,
+                SlidingZ = isPlayers ? JointMotion.Free : JointMotion.Locked,
+                TurningZ = JointMotion.Free,
             }
         );
     }
@@ -92,7 +92,7 @@ public sealed partial class TruckAssembly
             new ConfigurableJoint
             {
                 ConnectedBody = body,
-                YMotion = JointMotion.Limited,
+                SlidingY = JointMotion.Limited,
                 LinearLimit = new((Droop + Bump) / 2),
                 StartPosition = unloaded,
                 TargetPosition = unloaded,
@@ -115,7 +115,7 @@ public sealed partial class TruckAssembly
                 MaxAngularVelocity = handling.TopSpin,
             }
         );
-        wheel.Add(new ConfigurableJoint { ConnectedBody = hub, AngularZMotion = JointMotion.Free });
+        wheel.Add(new ConfigurableJoint { ConnectedBody = hub, TurningZ = JointMotion.Free });
         wheel.AddSound(Sounds.WheelContact).InWorld();
         wheel.Add(
             new IsGround

@@ -8,7 +8,7 @@ internal readonly record struct QuadCorner(Vector3 Position, Vector3 Detail, uin
     /// <summary>With no alpha left, a premultiplied colour adds its light to the picture.</summary>
     public static uint Premultiply(Color color, Blend blend = Blend.Alpha)
     {
-        var alpha = Ease.Clamp01(color.A);
+        var alpha = Ease.ClampToUnit(color.A);
         return color.Shaded(alpha).WithAlpha(blend == Blend.Additive ? 0 : alpha).Packed;
     }
 }

@@ -106,7 +106,7 @@ internal sealed class EffectPass(GL gl)
 
     private void AddFlare(LensFlare flare)
     {
-        var strength = Ease.Clamp01(flare.Brightness) * flare.Color.A;
+        var strength = Ease.ClampToUnit(flare.Brightness) * flare.Color.A;
         var halo = flare.Color.WithAlpha(strength * 0.7f);
         var core = Color.Lerp(flare.Color, Color.White, 0.5f).WithAlpha(strength);
         AddPuff(flare.Owner.Position, flare.Size, QuadCorner.Premultiply(halo, Blend.Additive), softness: 1);

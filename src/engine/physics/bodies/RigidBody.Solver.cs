@@ -94,7 +94,7 @@ public sealed partial class RigidBody
         (Velocity, AngularVelocity) = (Solved.Data.Velocity, Solved.Data.AngularVelocity);
     }
 
-    private static float Kept(float drag, float seconds) => Ease.Clamp01(1 - drag * seconds);
+    private static float Kept(float drag, float seconds) => Ease.ClampToUnit(1 - drag * seconds);
 
     /// <summary>The inertia of a solid box around the colliders, or of a ball.</summary>
     private Vector3 InertiaOfShape()

@@ -86,7 +86,7 @@ public sealed partial class RigidBody : SimulatedPose
     /// <summary>When a body comes or goes by itself, the colliders that stay on look for their carrier anew.</summary>
     private void ReassignColliders()
     {
-        if (!Owner.ActiveInHierarchy)
+        if (!Owner.ActiveWithParents)
             return;
         foreach (var collider in Owner.GetAllBelow<Collider>().Where(collider => collider.IsLive))
         {

@@ -27,17 +27,17 @@ public sealed partial class ConfigurableJoint
     internal (JointMotion Motion, JointDrive Drive) Sliding(int axis) =>
         axis switch
         {
-            0 => (XMotion, XDrive),
-            1 => (YMotion, YDrive),
-            _ => (ZMotion, default),
+            0 => (SlidingX, XDrive),
+            1 => (SlidingY, YDrive),
+            _ => (SlidingZ, default),
         };
 
     internal (JointMotion Motion, JointDrive Drive, AngularLimit Limit) Turning(int axis) =>
         axis switch
         {
-            0 => (AngularXMotion, AngularXDrive, AngularXLimit),
-            1 => (AngularYMotion, AngularYDrive, AngularYLimit),
-            _ => (AngularZMotion, AngularZDrive, AngularZLimit),
+            0 => (TurningX, AngularXDrive, AngularXLimit),
+            1 => (TurningY, AngularYDrive, AngularYLimit),
+            _ => (TurningZ, AngularZDrive, AngularZLimit),
         };
 
     protected override void OnDisable() => Release();
@@ -45,7 +45,7 @@ public sealed partial class ConfigurableJoint
     private JointSolver MakeSolver(RigidBody body)
     {
         var x = Vector3.Normalize(Axis);
-        var z = Vector3.Normalize(Vector3.Cross(x, SecondaryAxis));
+        var z = Vector3.Normalize(Vector3.Cross(x, CrossAxis));
         var y = Vector3.Cross(z, x);
         var axes = Matrix4x4.Create(new Vector4(x, 0), new Vector4(y, 0), new Vector4(z, 0), Vector4.UnitW);
         var onOwn = new Pose(Anchor * Owner.WorldScale, Quaternion.CreateFromRotationMatrix(axes));

@@ -25,17 +25,17 @@ public sealed partial class ConfigurableJoint : Component
     public Vector3 Axis { get; init; } = Vector3.UnitX;
 
     /// <summary>The joint's y axis.</summary>
-    public Vector3 SecondaryAxis { get; init; } = Vector3.UnitY;
+    public Vector3 CrossAxis { get; init; } = Vector3.UnitY;
 
     /// <summary>The position that the body has when the joint is made, for a travel that does not start in its middle.</summary>
     public Vector3 StartPosition { get; init; }
 
-    public JointMotion XMotion { get; set; }
-    public JointMotion YMotion { get; set; }
-    public JointMotion ZMotion { get; set; }
-    public JointMotion AngularXMotion { get; set; }
-    public JointMotion AngularYMotion { get; set; }
-    public JointMotion AngularZMotion { get; set; }
+    public JointMotion SlidingX { get; set; }
+    public JointMotion SlidingY { get; set; }
+    public JointMotion SlidingZ { get; set; }
+    public JointMotion TurningX { get; set; }
+    public JointMotion TurningY { get; set; }
+    public JointMotion TurningZ { get; set; }
 
     public LinearLimit LinearLimit { get; set; }
     public LimitSpring LinearLimitSpring { get; set; }

@@ -143,7 +143,7 @@ internal sealed class JointSolver(ConfigurableJoint joint, RigidBody body, Pose 
                 way,
                 side,
                 room,
-                approach * seconds > room ? approach * Ease.Clamp01(limit.Bounciness) : 0,
+                approach * seconds > room ? approach * Ease.ClampToUnit(limit.Bounciness) : 0,
                 seconds
             );
     }

@@ -16,7 +16,7 @@ public sealed class ScrollBar(UiRect? handle = null) : Control
         get;
         set
         {
-            var share = Ease.Clamp01(value);
+            var share = Ease.ClampToUnit(value);
             field = Steps > 1 ? MathF.Round(share * (Steps - 1)) / (Steps - 1) : share;
         }
     }
@@ -25,7 +25,7 @@ public sealed class ScrollBar(UiRect? handle = null) : Control
     {
         base.OnLateFrame();
         if (handle is not null)
-            handle.AnchorMin = handle.AnchorMax = IsUpright
+            handle.LowerAnchor = handle.UpperAnchor = IsUpright
                 ? new Vector2(0.5f, Value)
                 : new Vector2(Value, 0.5f);
     }

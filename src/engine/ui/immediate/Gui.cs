@@ -89,10 +89,10 @@ public sealed class Gui
     public float HeightOf(string text) => (text.AsSpan().Count('\n') + 1) * Skin.FontSize * LineHeight;
 
     /// <summary>
-    /// Puts the controls up to <see cref="EndScrollView"/> on a sheet that scrolls behind a window.
+    /// Puts the controls up to <see cref="CloseScrollView"/> on a sheet that scrolls behind a window.
     /// Returns the scroll position, as the player has moved it and kept within the sheet.
     /// </summary>
-    public Vector2 BeginScrollView(GuiArea window, Vector2 position, float sheetHeight)
+    public Vector2 OpenScrollView(GuiArea window, Vector2 position, float sheetHeight)
     {
         var view = Next(GuiWidgetKind.ScrollView, window);
         var dragged = view.TakeScrolling() * Density;
@@ -102,7 +102,7 @@ public sealed class Gui
         return new Vector2(0, top);
     }
 
-    public void EndScrollView() => parent = root;
+    public void CloseScrollView() => parent = root;
 
     internal void BeginPass() => used = 0;
 

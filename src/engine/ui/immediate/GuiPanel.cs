@@ -5,13 +5,13 @@ public abstract class GuiPanel : Component
 {
     private Gui? gui;
 
-    protected abstract void OnGui(Gui gui);
+    protected abstract void Describe(Gui gui);
 
     protected override void OnLateFrame()
     {
         gui ??= new Gui(Scene);
         gui.BeginPass();
-        OnGui(gui);
+        Describe(gui);
         gui.EndPass();
     }
 

@@ -95,8 +95,8 @@ internal sealed class GuiWidget
             .Add(
                 new UiRect
                 {
-                    AnchorMin = TopLeft,
-                    AnchorMax = TopLeft,
+                    LowerAnchor = TopLeft,
+                    UpperAnchor = TopLeft,
                     Pivot = TopLeft,
                 }
             );
@@ -140,8 +140,8 @@ internal sealed class GuiWidget
         part.Add(
             new UiRect
             {
-                AnchorMin = from,
-                AnchorMax = to,
+                LowerAnchor = from,
+                UpperAnchor = to,
                 Size = size,
             }
         );

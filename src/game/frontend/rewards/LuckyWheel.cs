@@ -31,7 +31,7 @@ public sealed class LuckyWheel : Component
         if (paid)
             return;
         elapsed += Time.FrameTime;
-        var left = 1 - Ease.Clamp01(elapsed / SpinSeconds);
+        var left = 1 - Ease.ClampToUnit(elapsed / SpinSeconds);
         var stopAngle = 360f * winner / Prizes.Count;
         Owner.LocalEulerAngles = new Vector3(0, 0, stopAngle + 360 * WholeTurns * left * left * left);
         if (left > 0)

@@ -54,7 +54,7 @@ public sealed class loading : Component
         operation.AllowActivation = false;
         while (!operation.IsDone)
         {
-            Show(Ease.Clamp01(operation.Progress / SceneLoad.Ready));
+            Show(Ease.ClampToUnit(operation.Progress / SceneLoad.Ready));
             operation.AllowActivation = operation.Progress == SceneLoad.Ready;
             yield return Wait.NextFrame;
         }

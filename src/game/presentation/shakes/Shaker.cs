@@ -17,7 +17,7 @@ public sealed class Shake(float magnitude, float roughness, float fadeIn, float 
     internal Vector3 Advance(float seconds)
     {
         age += seconds;
-        var strength = Ease.Clamp01(age < fadeIn ? age / fadeIn : 1 - (age - fadeIn) / fadeOut);
+        var strength = Ease.ClampToUnit(age < fadeIn ? age / fadeIn : 1 - (age - fadeIn) / fadeOut);
         var along = age * roughness * Pace;
         var noise = new Vector3(
             Noise.Perlin(along, 0.3f),

@@ -106,7 +106,7 @@ public sealed class air_time : Component
     {
         if (canvas!.Get<oyunici>().olme)
             return 0;
-        return Physics.Raycast(Owner.Position, -Vector3.UnitY, out var ground, ProbeReach, Layers.TrackMask)
+        return Physics.CastRay(Owner.Position, -Vector3.UnitY, out var ground, ProbeReach, Layers.TrackMask)
             ? ground.Distance
             : null;
     }

@@ -11,7 +11,7 @@ public sealed class olme : Component
 
     protected override void OnStart() => Canvass = Scene.Find(ObjectNames.Canvas);
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         if (!Layers.IsGround(other.Owner.Layer) && other.Owner.Layer != Layers.BoostPad)
             return;

@@ -59,8 +59,8 @@ public sealed partial class oyunici
             return;
         // The anchors change sides too, so that the pedals keep to their corners when the window is resized.
         var (gas, brake) = (gas_ust.Get<UiRect>(), fren_ust.Get<UiRect>());
-        (gas.AnchorMin, brake.AnchorMin) = (brake.AnchorMin, gas.AnchorMin);
-        (gas.AnchorMax, brake.AnchorMax) = (brake.AnchorMax, gas.AnchorMax);
+        (gas.LowerAnchor, brake.LowerAnchor) = (brake.LowerAnchor, gas.LowerAnchor);
+        (gas.UpperAnchor, brake.UpperAnchor) = (brake.UpperAnchor, gas.UpperAnchor);
         (gas.Pivot, brake.Pivot) = (brake.Pivot, gas.Pivot);
         (gas.AnchoredPosition, brake.AnchoredPosition) = (brake.AnchoredPosition, gas.AnchoredPosition);
     }

@@ -33,7 +33,7 @@ public sealed class benzin : Component
     protected override void OnLateFrame()
     {
         var position = Owner.Position;
-        if (!Physics.Raycast(position + LookDownFrom * Vector3.UnitY, -Vector3.UnitY, out var hit))
+        if (!Physics.CastRay(position + LookDownFrom * Vector3.UnitY, -Vector3.UnitY, out var hit))
             return;
         var layer = hit.Collider.Owner.Layer;
         if (IsTruck(layer))
@@ -42,7 +42,7 @@ public sealed class benzin : Component
         Owner.Position = new Vector3(position.X + step, hit.Point.Y + RestHeight, position.Z);
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         var toucher = other.Owner;
         if (!IsTruck(toucher.Layer) || toucher.Tag != Tags.Player && toucher.Parent?.Tag != Tags.Player)

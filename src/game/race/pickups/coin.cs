@@ -42,7 +42,7 @@ public sealed class coin : LaneItem
         MoveToRandomLane();
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         var isPlayer = Store.IsOnlineDuel
             ? other.Owner.Root.Name == ObjectNames.DuelPlayer

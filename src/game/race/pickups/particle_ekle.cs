@@ -10,7 +10,7 @@ public sealed class particle_ekle : LaneItem
             Owner.Active = false;
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         if (Store.IsOnlineDuel || !Collects(other) || other.Owner.Tag != Tags.Player)
             return;

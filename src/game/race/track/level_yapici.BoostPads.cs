@@ -26,7 +26,7 @@ public sealed partial class level_yapici
 
     protected override void OnLateFrame()
     {
-        if (!TakesPads || !Physics.Raycast(Owner.Position, -Vector3.UnitY, out var hit))
+        if (!TakesPads || !Physics.CastRay(Owner.Position, -Vector3.UnitY, out var hit))
             return;
         if (hit.Distance < PadReach && hit.Collider.Owner.Layer == Layers.BoostPad)
             Boost(Truck);

@@ -44,7 +44,7 @@ public sealed partial class level_yapici : Component
         // Over a gap there is no piece to find, but the end trigger that calls is always the newest piece's.
         son = PieceBelow() ?? x;
         if (
-            Physics.Raycast(Owner.Position, -Owner.Up, out var hit)
+            Physics.CastRay(Owner.Position, -Owner.Up, out var hit)
             && Layers.IsGround(hit.Collider.Owner.Layer)
         )
             KeepOnlyNewest();
@@ -98,7 +98,7 @@ public sealed partial class level_yapici : Component
     }
 
     private int? PieceBelow() =>
-        Physics.Raycast(Owner.Position, -Vector3.UnitY, out var hit, float.PositiveInfinity, GroundLayers)
+        Physics.CastRay(Owner.Position, -Vector3.UnitY, out var hit, float.PositiveInfinity, GroundLayers)
         && hit.Collider.Owner.Parent?.Parent is { } piece
         && seviye.IndexOf(piece) is >= 0 and var index
             ? index

@@ -16,7 +16,7 @@ public sealed class spawner : Component
 
     protected override void OnFrame() => araba ??= Canvas.Get<oyunici>().player;
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         if (!once || araba is null || other.Owner.Layer != Layers.TruckPart)
             return;

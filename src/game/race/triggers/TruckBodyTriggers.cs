@@ -5,7 +5,7 @@ public abstract class TruckBodyTrigger : Component
 {
     protected abstract void Fire();
 
-    protected sealed override void OnTriggerEnter(Collider other)
+    protected sealed override void OnOverlapBegin(Collider other)
     {
         if (other.Owner.Layer == Layers.TruckBody)
             Fire();

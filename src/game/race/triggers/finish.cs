@@ -26,7 +26,7 @@ public sealed class finish : Component
             Time.Scale = Ease.Lerp(Time.Scale, SlowTimeScale, Time.StepLength * SlowingRate);
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         if (other.Owner.Tag != Tags.Player)
             return;

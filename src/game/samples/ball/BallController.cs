@@ -64,7 +64,7 @@ public sealed class BallController : GuiPanel
         request = default;
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         if (other.Owner.Name.Contains(PickUpName, StringComparison.Ordinal))
         {
@@ -78,7 +78,7 @@ public sealed class BallController : GuiPanel
         StopMovement();
     }
 
-    protected override void OnGui(Gui gui)
+    protected override void Describe(Gui gui)
     {
         var screen = Game.ScreenSize;
         gui.Skin = Skin;

@@ -49,9 +49,9 @@ public sealed class TekerYapis : Component
         basposworld = [.. Teker.Select(segment => segment.Position)];
     }
 
-    protected override void OnTriggerStay(Collider other) => orlune = true;
+    protected override void OnOverlapStay(Collider other) => orlune = true;
 
-    protected override void OnTriggerExit(Collider other) => orlune = false;
+    protected override void OnOverlapEnd(Collider other) => orlune = false;
 
     protected override void OnContactStay(Contact contact) => lastContact = contact.Point;
 

@@ -113,7 +113,7 @@ public sealed class IsGround : Component
     private void ThrowDust(float strength)
     {
         var (dust, factor) = (Dust, Time.FrameTime * DustRate);
-        dust.MaxParticles = maxParticles;
+        dust.MostParticles = maxParticles;
         dust.StartSize = Ease.Lerp(dust.StartSize, strength * SizePerStrength, factor);
         dust.EmissionRate = Ease.Lerp(dust.EmissionRate, strength * EmissionPerStrength, factor);
         dust.StartLifetime = DustLifetime;

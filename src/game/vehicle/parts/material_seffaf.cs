@@ -7,7 +7,7 @@ public sealed class material_seffaf : Component
 
     private truckk_yeni Truck => TruckRig.TruckOfPart(Owner).Get<truckk_yeni>();
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         if (other.Owner.Tag != Tags.Player)
             return;
@@ -19,7 +19,7 @@ public sealed class material_seffaf : Component
         }
     }
 
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnOverlapEnd(Collider other)
     {
         if (other.Owner.Tag != Tags.Player)
             return;

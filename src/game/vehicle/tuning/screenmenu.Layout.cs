@@ -14,7 +14,7 @@ public sealed partial class screenmenu
 
     public GuiSkin skin = new();
 
-    protected override void OnGui(Gui gui)
+    protected override void Describe(Gui gui)
     {
         gui.Skin = skin;
         if (FirstPart is { } part)

@@ -64,7 +64,7 @@ public sealed partial class Agac_SON
 
     private void WorkRope()
     {
-        if (!Physics.Raycast(Owner.Position, Truck.Position - Owner.Position, out var first, LongestRope))
+        if (!Physics.CastRay(Owner.Position, Truck.Position - Owner.Position, out var first, LongestRope))
             return;
         if (first.Object.Layer != Layers.TruckBody)
         {

@@ -29,13 +29,13 @@ public abstract class DodgingItem(int dodges, float clearance) : Component
 
     protected override void OnLateFrame()
     {
-        if (Physics.Raycast(Owner.Position, Down, out var hit))
+        if (Physics.CastRay(Owner.Position, Down, out var hit))
             Owner.Position = Owner.Position with { Y = hit.Point.Y + clearance };
         if (sag || sol)
             Owner.LocalPosition = Owner.LocalPosition with { Z = sag ? RightLaneZ : LeftLaneZ };
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         if (other.Owner.Layer != Layers.TruckPart || yokoldu)
             return;

@@ -62,7 +62,7 @@ public abstract class SurfaceZone(float dragInside, float lookUpDelay) : TyreZon
             HideSplash(tyre);
     }
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlapStay(Collider other)
     {
         if (TyreNumber(other) is not (>= 0 and var tyre))
             return;
@@ -72,7 +72,7 @@ public abstract class SurfaceZone(float dragInside, float lookUpDelay) : TyreZon
         Log.Debug(Erased.Particles);
     }
 
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnOverlapEnd(Collider other)
     {
         if (TyreNumber(other) is not (>= 0 and var tyre))
             return;

@@ -124,6 +124,6 @@ public static class BallCourt
     /// <summary>Rings when the ball meets a coin.</summary>
     private sealed class Chime(AudioSource sound) : Component
     {
-        protected override void OnTriggerEnter(Collider other) => sound.Play();
+        protected override void OnOverlapBegin(Collider other) => sound.Play();
     }
 }

@@ -54,7 +54,7 @@ public static class MotorYard
         var front = buggy.Wheels[2..];
         foreach (var joint in front.Select(wheel => wheel.Get<ConfigurableJoint>()))
         {
-            joint.AngularXMotion = JointMotion.Limited;
+            joint.TurningX = JointMotion.Limited;
             joint.AngularXLimit = new(-SteeringLock, SteeringLock);
             joint.AngularXDrive = new(6000, 200);
         }

@@ -42,8 +42,8 @@ internal static class WreckingBall
                     }
                 ),
                 Anchor = new(0, Cable, 0),
-                AngularXMotion = JointMotion.Free,
-                AngularZMotion = JointMotion.Free,
+                TurningX = JointMotion.Free,
+                TurningZ = JointMotion.Free,
             }
         );
     }

@@ -50,7 +50,7 @@ internal sealed class ProvingLane(ShakeTrigger shake, SceneObject pumpkin, Dialo
         trolley.Add(
             new ConfigurableJoint
             {
-                ZMotion = JointMotion.Limited,
+                SlidingZ = JointMotion.Limited,
                 StartPosition = new(0, 0, -TrolleyTravel),
                 LinearLimit = new(TrolleyTravel, Bounciness: 1),
             }

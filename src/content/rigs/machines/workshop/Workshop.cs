@@ -43,9 +43,9 @@ public static class Workshop
         truck.Chassis.Add(
             new ConfigurableJoint
             {
-                XMotion = JointMotion.Free,
-                YMotion = JointMotion.Free,
-                AngularZMotion = JointMotion.Free,
+                SlidingX = JointMotion.Free,
+                SlidingY = JointMotion.Free,
+                TurningZ = JointMotion.Free,
             }
         );
         truck.Root.Add(

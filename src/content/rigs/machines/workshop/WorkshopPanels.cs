@@ -88,7 +88,7 @@ internal static class WorkshopPanels
             .AddImage("Bar", Plates.Inlay(Tone.Green, 12), At.Left(6, 0, LeastWidth, 24))
             .Owner;
         var marker = needle.AddGroup("Marker", At.Left(0, 0, 0, 0)).Get<UiRect>();
-        marker.AnchorMin = marker.AnchorMax = new Vector2(-Easing, 0.5f);
+        marker.LowerAnchor = marker.UpperAnchor = new Vector2(-Easing, 0.5f);
         needle.Add(
             new Marking(
                 marker,

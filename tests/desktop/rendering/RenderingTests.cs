@@ -1,6 +1,6 @@
 using TwinRuts.Desktop.Rendering;
 
-namespace TwinRuts.Tests.Desktop;
+namespace TwinRuts.Tests.Desktop.Rendering;
 
 public sealed class RenderingTests
 {

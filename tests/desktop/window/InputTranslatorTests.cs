@@ -1,34 +1,15 @@
 using SDL;
-using TwinRuts.Desktop;
 using TwinRuts.Desktop.Window;
 using static SDL.SDL_EventType;
 
-namespace TwinRuts.Tests.Desktop;
+namespace TwinRuts.Tests.Desktop.Window;
 
-public sealed class HostTests
+public sealed class InputTranslatorTests
 {
     private readonly InputState input = new();
     private readonly InputTranslator translator;
 
-    public HostTests() => translator = new InputTranslator(input);
-
-    [Theory]
-    [InlineData(300, 60)]
-    [InlineData(-1, 60)]
-    [InlineData(30, 30)]
-    public void FramesKeepTheirRateAndDoNotRushAfterAStall(int wanted, int expected)
-    {
-        var pacer = new FramePacer();
-        var stall = TimeSpan.FromSeconds(5);
-        var now = stall + pacer.WaitAfterFrame(stall, wanted);
-        for (var frame = 0; frame < expected; frame++)
-        {
-            now += TimeSpan.FromMilliseconds(frame % 10);
-            now += pacer.WaitAfterFrame(now, wanted);
-        }
-
-        Assert.Equal(1, (now - stall).TotalSeconds, tolerance: 0.001);
-    }
+    public InputTranslatorTests() => translator = new InputTranslator(input);
 
     [Fact]
     public void MouseAndFingersAreSeparatePointersInPixelsFromTheBottomLeft()
