@@ -17,9 +17,7 @@ internal static class Banners
         banners.Add(new Canvas { Order = BannerOrder });
         // A duel shows its HUD, with the keys on it, from the start.
         if (!race.Game.Store.IsOnlineDuel)
-            DrivingControls
-                .AddLegend(banners, At.TopRight(Margin, 132, 620, 128))
-                .Add(new UntilCountdown(race));
+            DrivingControls.AddLegend(banners, At.Top(0, 2, 760, 106)).Add(new UntilCountdown(race));
         AddMissionGoal(banners, race);
         AddLowFuel(banners, race);
         AddCountdown(banners, race);

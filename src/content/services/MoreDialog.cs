@@ -16,11 +16,13 @@ internal static class MoreDialog
         var holder = parent.AddGroup("More");
         var panels = holder.Add(new youtubeandulasin());
         var hasChannel = Links.Channel.IsSet(parent.Scene.Game);
-        var dialog = holder.AddDialog("MorePanel", "MORE TWIN RUTS", 1290, hasChannel ? 760 : 320);
+        var dialog = holder.AddDialog("MorePanel", "MORE TWIN RUTS", 1290, 760);
         dialog.WithClose(() => dialog.Root.Active = false);
 
         var offers = dialog.Body.AddGroup("Offers");
         offers.Active = hasChannel;
+        if (!hasChannel)
+            AddPostcard(dialog.Body);
         panels.youtube_panel = AddOffer(
             offers,
             0,
@@ -34,6 +36,14 @@ internal static class MoreDialog
             .Add(new youtube());
         AddLinks(holder, dialog.Body, openContact: ContactDialog.AddTo(holder, panels));
         return dialog.Root;
+    }
+
+    /// <summary>Stands in for the offers when there is no channel to visit.</summary>
+    private static void AddPostcard(SceneObject body)
+    {
+        var card = body.AddImage("Postcard", Panoramas.Postcard, At.Top(0, 96, 1188, 430)).Owner;
+        card.AddTitle("Thanks", "THANKS FOR PLAYING!", At.TopBand(24, 110, 60), 84, Tone.Gold)
+            .Owner.Tilted(2);
     }
 
     private static void TakeVideoOffer(SceneObject card)

@@ -7,12 +7,13 @@ internal sealed class RaceShots : IShotList
 {
     private const int SlowestRival = 0;
 
+    private static readonly int[] IntroSeconds = [1, 3, 5, 7, 9, 11];
     private static readonly RaceChoice FreeRun = new();
     private static readonly RaceChoice Battle = new(GameMode.Battle) { Truck = 5, Driver = 1 };
 
     public IEnumerable<Shot> Shots =>
         [
-            .. new[] { 1, 3, 5, 7, 9, 11 }.Select(Intro),
+            .. Enumerable.Range(SceneIndex.Village, 5).SelectMany(IntroOn),
             new("race-countdown", driver => driver.StartIntro(new RaceChoice(GameMode.Race)).Play(14.5f)),
             new("race-go", driver => driver.StartRace(Battle).Play(0.7f)),
             new("race-free-run", driver => Drive(driver, FreeRun, () => driver.Race.Distance > 150)),
@@ -40,8 +41,11 @@ internal sealed class RaceShots : IShotList
             new("race-result-win", driver => Win(driver).Play(9)),
         ];
 
-    private static Shot Intro(int second) =>
-        new($"race-intro-{second:00}", driver => driver.StartIntro(Battle).Play(second));
+    private static IEnumerable<Shot> IntroOn(int map) =>
+        IntroSeconds.Select(second => new Shot(
+            $"race-intro-{map}-{second:00}",
+            driver => driver.StartIntro(Battle with { Map = map }).Play(second)
+        ));
 
     /// <summary>In the stock truck, which the pack stays close to. The README's picture is made of these.</summary>
     private static Shot BattleOn(int map) =>

@@ -47,18 +47,17 @@ public static partial class Widgets
             .AddPlate("Heading", At.Top(0, -58, MathF.Min(panel.Get<UiRect>().Size.X - 200, 720), 116), tone)
             .AddTitle("Title", title, At.Fill(34, 8, 34, 12), 64);
 
-    /// <summary>The striped blue that stands behind a screen without scenery.</summary>
-    public static SceneObject AddBackdrop(this SceneObject parent, string name)
+    /// <summary>The picture behind a screen without scenery: the veiled countryside, unless another is given.</summary>
+    public static SceneObject AddBackdrop(this SceneObject parent, string name, Sprite? picture = null) =>
+        parent.AddSurface(name, At.Fill(), picture ?? Panoramas.Veiled);
+
+    /// <summary>The sunlit countryside with a truck on its road, <paramref name="truckAt"/> of the way across.</summary>
+    public static SceneObject AddCountryRoad(this SceneObject parent, string name, float truckAt = 0.5f)
     {
-        var backdrop = parent.AddGroup(name);
-        backdrop.Add(new Image());
-        backdrop.Add(new GradientEffect { StartColor = Color.Hex(0x2F7DE1), EndColor = Color.Hex(0x162A62) });
-        foreach (var level in (float[])[-40, -310])
-        {
-            var rut = backdrop.AddImage("Rut", Decorations.TyreTrack, At.Centre(0, level, 3400, 150));
-            rut.Color = Color.Hex(Tone.Ink.Top).WithAlpha(0.16f);
-            rut.Owner.Tilted(12);
-        }
+        var backdrop = parent.AddBackdrop(name, Panoramas.Summer);
+        var onRoad = new Vector2(truckAt, Panoramas.RoadLevel);
+        var spot = At.Centre(-40, 170, 700, 700) with { AnchorMin = onRoad, AnchorMax = onRoad };
+        backdrop.AddImage("Truck", Panoramas.Truck, spot).Owner.Add(new Pulse(0.012f, beatsPerSecond: 3));
         return backdrop;
     }
 
@@ -75,11 +74,14 @@ public static partial class Widgets
     /// <summary>The screen shown while a scene loads, switched off. Its label "Hint" is for a line of advice.</summary>
     public static SceneObject AddLoadingScreen(this SceneObject parent, string name, out Label hint)
     {
-        var screen = parent.AddBackdrop(name).Hidden();
-        screen.AddLogo(At.Centre(0, 200, 1100, 260));
-        screen.AddImage("Wheel", Icons.Wheel, At.Centre(0, -60, 190, 190)).Owner.Add(new Spin(-300));
-        screen.AddTitle("Loading", "LOADING...", At.Centre(0, -220, 600, 70), 52);
-        hint = screen.AddCaption("Hint", "", At.BottomBand(70, 110, 200), 38);
+        var screen = parent.AddCountryRoad(name).Hidden();
+        screen.AddLogo(At.Top(0, 70, 1200, 280)).Tilted(3);
+        var status = screen.AddPlate("Status", At.Top(0, 350, 440, 92), Tone.Red).Tilted(3);
+        status.AddImage("Wheel", Icons.Wheel, At.Centre(-200, 0, 120, 120)).Owner.Add(new Spin(-300));
+        status.AddTitle("Loading", "LOADING...", At.Fill(90, 8, 24, 10), 52);
+        var strip = screen.AddImage("Strip", null, At.BottomBand(0, 84));
+        strip.Color = Color.Hex(Tone.Ink.Top).WithAlpha(0.92f);
+        hint = strip.Owner.AddCaption("Hint", "", At.Fill(60, 4, 60, 4), 38);
         return screen;
     }
 }

@@ -150,7 +150,7 @@ public static class Grandstand
         using (kit.Scaled(1, 1, 0.7f))
             kit.Lathe(
                 Outlines.Of((0.14f, 0), (0.2f, 0.34f), (0.21f, 0.68f), (0, 0.76f)),
-                5,
+                4,
                 (band, _) => band == 0 ? trousers : shirt,
                 capped: false
             );
@@ -160,6 +160,7 @@ public static class Grandstand
             (band, _) => band == 2 ? hair : skin,
             capped: false
         );
+        DrawFace(kit);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             var raised = dice.Chance(0.65f);
@@ -180,6 +181,13 @@ public static class Grandstand
                     hand + new Vector3(0.4f, 0, 0.05f)
                 );
         }
+    }
+
+    private static void DrawFace(MeshBuilder kit)
+    {
+        const float Front = -0.172f;
+        kit.BothEnds(() => kit.Flat(Outlines.Rectangle(0.035f, 0.89f, 0.075f, 0.945f), Front, Palette.Navy));
+        kit.Flat(Outlines.Of((-0.06f, 0.86f), (0.06f, 0.86f), (0, 0.8f)), Front, Color.Hex(0x8E2A24));
     }
 
     /// <summary>One kind of crowd.</summary>

@@ -53,7 +53,11 @@ internal static class VillageLand
                 Pasture(18.5f, 0.2f, follow: 0.3f, roll: 0.35f),
                 Row.Edge(Track.LandDepth, Meadow),
             ],
-            Linings = [new(5.7f, 1.6f, Farm.Fence) { Cover = 0.8f }],
+            Linings =
+            [
+                new(5.7f, 1.6f, Farm.Fence) { Cover = 0.8f },
+                new(-2.55f, Wayside.Span, Wayside.Paling) { Cover = 0.35f },
+            ],
             Scatter =
             [
                 new(14, 19, 3.5f, Landmarks.Cottages)
@@ -78,14 +82,17 @@ internal static class VillageLand
                 new(6.4f, 10, 20, Flora.Bush) { Scale = (0.6f, 1.2f), Turn = 40 },
                 new(11, 21.5f, 16, Flora.Bush) { Turn = 40 },
                 new(6.5f, 14, 5, Flora.Rock) { Scale = (0.4f, 1) },
+                new(-3.7f, -2.9f, 10, Wayside.Log, Wayside.Stump) { Turn = 35, ClaimsRoom = true },
+                new(-3.8f, -3, 20, Wayside.Blossoms) { Turn = 10, ClaimsRoom = true },
+                new(-3.7f, -2.3f, 44, Wayside.Lupins) { Turn = 20, Cover = 0.6f },
+                new(-3.5f, -1.9f, 56, Wayside.Drifts) { Turn = 15 },
                 new(-4.2f, -2, 9, Flora.Rock) { Scale = (0.25f, 0.55f) },
                 new(-1.5f, -1.25f, 260, Flora.Grass) { Turn = 25, Cover = 0.65f },
-                new(-3.8f, -1.6f, 420, Flora.Grass) { Turn = 25 },
+                new(-3.8f, -1.6f, 300, Flora.Grass) { Turn = 25 },
                 new(-4.2f, -2.2f, 260, Flora.LongGrass) { Turn = 25, Cover = 0.6f },
-                new(-4.2f, -3, 22, Flora.Shrub) { Scale = (0.35f, 0.6f), Turn = 40 },
                 new(-3.6f, -2, 12, Flora.Toadstool),
                 new(5.1f, 6.6f, 170, Flora.Grass) { Turn = 25, Scale = (1, 1.6f) },
-                new(-3.8f, -1.5f, 260, Flora.Flowers) { Turn = 25, Cover = 0.5f },
+                new(-2.2f, -1.4f, 50, Flora.Flowers) { Turn = 25, Cover = 0.5f },
                 new(5.3f, 9, 70, Flora.Flowers)
                 {
                     Turn = 25,

@@ -1,4 +1,5 @@
 using TwinRuts.Content.Art.Ui;
+using static TwinRuts.Content.Art.Ui.Doodles;
 using static TwinRuts.Content.Art.Ui.Shapes;
 using static TwinRuts.Content.Art.Ui.Tone;
 
@@ -7,11 +8,6 @@ namespace TwinRuts.Content.Menu.Pictures;
 /// <summary>The five maps as pictures on a poster's sheet, each from the sky forward.</summary>
 internal static class Sceneries
 {
-    private static readonly Tone Dirt = new(0xE4B476, 0xD09A5A);
-    private static readonly Tone Rut = Flat(0xB47943);
-    private static readonly Tone FarRock = new(0x7F98CC, 0x9DB9E2);
-    private static readonly Tone Cream = new(0xFFF3DC, 0xF0D9B4);
-
     public static void Village(Sketch s)
     {
         s.Fill(new(0x3A92EB, 0xDEF0FA), down: 200).Sun(300, 52, 22, new(0xFFFBD0, 0xFFE96B));
@@ -20,9 +16,9 @@ internal static class Sceneries
         s.Flat("M0 176Q90 146 190 174T400 160V400H0Z", new(0x7CC95A, 0x3F9A3A));
         s.Flat("M190 190Q290 160 400 186V222Q300 196 170 214Z", new(0xF3D85C, 0xDDB53E));
         s.Flat("M0 214Q120 186 230 214T400 206V400H0Z", new(0x8CCB3E, 0x4A9E32));
-        Windmill(s, 286, 204);
+        s.Windmill(286, 204);
         s.Pine(190, 190, 0.4f).Pine(208, 194, 0.32f).House(140, 224, 0.85f, Cream, Red);
-        s.Tree(66, 250, 1.15f).Tree(350, 240, 0.95f, Doodles.Autumn).Pine(14, 256, 1);
+        s.Tree(66, 250, 1.15f).Tree(350, 240, 0.95f, Autumn).Pine(14, 256, 1);
         Fence(s);
         s.Road("M-20 344Q100 344 200 316T420 310", 58, Dirt, Rut, Flat(0x8A5630));
         s.Flat("M0 386Q140 372 230 362T400 356V400H0Z", new(0x8CCB3E, 0x4A9E32));
@@ -72,13 +68,13 @@ internal static class Sceneries
         s.Fill(new(0x3F86DE, 0xE4F3FF), down: 240);
         s.Mountain(60, 232, 1.15f, FarRock).Mountain(350, 232, 1.2f, FarRock).Mountain(196, 236, 1.6f, rock);
         s.Flat("M0 226Q100 196 210 228T400 214V400H0Z", new(0xFFFFFF, 0xA9CBF2));
-        s.House(116, 246, 0.7f, Bronze, Doodles.Snow);
+        s.House(116, 246, 0.7f, Bronze, Snow);
         s.Pine(50, 268, 1.1f, snowy: true)
             .Pine(318, 262, 0.95f, snowy: true)
             .Pine(362, 278, 1.25f, snowy: true)
             .Pine(8, 280, 0.9f, snowy: true);
         s.Road("M-20 330Q90 296 200 326T420 344", 58, new(0xD6F1FF, 0xB2DFFA), Flat(0x86BDEA), White);
-        s.Flat("M0 372Q110 350 220 376T400 384V400H0Z", Doodles.Snow);
+        s.Flat("M0 372Q110 350 220 376T400 384V400H0Z", Snow);
         for (var flake = 0; flake < 46; flake++)
             s.Flat(Circle(flake * 97 % 400, flake * flake * 31 % 330, 1.6f + flake % 3), White, 0.85f);
     }
@@ -114,27 +110,6 @@ internal static class Sceneries
         Block(s, 14, 306, "B", Orange);
         Block(s, 40, 254, "C", Cyan);
     }
-
-    private static void Windmill(Sketch s, float x, float y) =>
-        s.Placed(
-            x,
-            y,
-            1,
-            mill =>
-            {
-                mill.Flat("M-16 0L-9-52H9L16 0Z", Cream)
-                    .Shade("M4 0L3-52H9L16 0Z")
-                    .Flat("M-12-50L0-66L12-50Z", Red);
-                for (var sail = 0; sail < 4; sail++)
-                    mill.Placed(
-                        0,
-                        -52,
-                        1,
-                        degrees: 25 + 90 * sail,
-                        draw: arm => arm.Flat("M0-10H10V-42H0Z", White).Mark("M0 0V-43", 2.5f, Bronze)
-                    );
-            }
-        );
 
     private static void Fence(Sketch s)
     {

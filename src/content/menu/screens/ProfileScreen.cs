@@ -1,5 +1,4 @@
 using TwinRuts.Content.Art.Ui;
-using TwinRuts.Content.Menu.Pictures;
 using TwinRuts.Game.Frontend;
 using TwinRuts.Game.Presentation;
 
@@ -13,7 +12,7 @@ internal static class ProfileScreen
 
     public static void Add(SceneObject canvas, Mainmenu menu)
     {
-        var screen = menu.kayit_panel = canvas.AddBackdrop("Profile").Hidden();
+        var screen = menu.kayit_panel = canvas.AddCountryRoad("Profile", truckAt: 0.24f).Hidden();
         AddNameStep(screen, menu);
         AddPictureStep(
             menu.fotolar = screen.AddScreen(
@@ -27,10 +26,9 @@ internal static class ProfileScreen
 
     private static void AddNameStep(SceneObject screen, Mainmenu menu)
     {
-        screen.AddLogo(At.Centre(0, 330, 1100, 260)).Tilted(3);
-        var panel = screen.AddPanel("Panel", At.Centre(0, -130, 1400, 560)).PoppingIn();
-        panel.AddImage("Picture", ModePictures.Endless, At.Left(24, 0, 512, 512));
-        var form = panel.AddGroup("Form", At.Right(50, 0, 770, 460));
+        screen.AddLogo(At.Top(0, 70, 1200, 280)).Tilted(3);
+        var panel = screen.AddPanel("Panel", At.Centre(370, -140, 870, 540)).PoppingIn();
+        var form = panel.AddGroup("Form", At.Centre(0, 0, 770, 460));
         form.AddTitle("Question", "WHO IS DRIVING?", At.TopBand(0, 90), 68, Tone.Gold);
         var field = menu.oyuncu_adi = form.AddTextField(
             "Name",
@@ -53,6 +51,7 @@ internal static class ProfileScreen
 
     private static void AddPictureStep(SceneObject step, Mainmenu menu)
     {
+        step.Get<Image>().Sprite = Panoramas.Summer;
         var panel = step.AddPanel("Panel", At.Centre(0, -50, 1200, 800)).PoppingIn();
         var highlight = panel.Add(new AnaCerceveButtonController { disableColor = Color.Clear });
         highlight.buttonImages = [.. Portraits.All.Select(AddPortrait)];

@@ -15,7 +15,7 @@ internal static class Paddock
     private const int FencesInSector = 5;
     private const float FenceLength = 1.6f;
 
-    private static readonly Paint Rock = new(Color.Hex(0x4F6FA8), Color.Hex(0x6F7FB5));
+    private static readonly Paint Rock = new(Color.Hex(0xA6C6EC), Color.Hex(0x8CA8D8));
 
     private static readonly Ring[] Near =
     [
@@ -32,12 +32,12 @@ internal static class Paddock
         new(28, 36, 1, (0.9f, 1), [.. Landmarks.Cottages, Landmarks.Barn]),
         new(38, 62, 12, (0.6f, 1), Flora.FarPine, Flora.FarOak, Flora.FarOak, Flora.FarMaple),
         new(62, 85, 14, (0.7f, 1), Flora.FarPine),
-        new(140, 160, 1, (0.8f, 1.15f), Landforms.Mountain(Rock, Color.White, 36, 27)),
-        new(125, 165, 2, (1, 1.2f), Landforms.Mountain(Rock, Rock.Top, 42, 13)),
     ];
 
     private static readonly Ring[] Sky =
     [
+        new(140, 160, 1, (0.8f, 1.15f), Landforms.Mountain(Rock, Color.White, 36, 27)),
+        new(125, 165, 2, (1, 1.2f), Landforms.Mountain(Rock, Rock.Top, 42, 13)),
         new(175, 205, 2, (0.8f, 1.3f), Landforms.Cloud(new Paint(Color.Hex(0xD9E8FA), Color.White)))
         {
             Lift = (20, 46),

@@ -15,16 +15,16 @@ internal static class ShowroomStage
     private const float DriverDistance = 2.6f;
     private const float FirstYaw = -32;
 
-    private static readonly Vector3 TowardSun = new(0.3f, 0.8f, -0.52f);
+    /// <summary>As the camera sees it: the sun goes round with it, so that the truck never shows a dull side.</summary>
+    private static readonly Vector3 TowardSun = new(-0.28f, 0.72f, -0.62f);
     private static readonly Vector3 DriverPlace = new(1.55f, 0, 0.8f);
 
     public static void Add(Scene scene, SceneObject canvas, Mainmenu menu)
     {
         var sun = scene.AddRoot(ObjectNames.Sun);
-        sun.Rotation = Rotations.Facing(-TowardSun);
         sun.Add(new DirectionalLight { Light = new(0.72f, 0.65f, 0.48f) });
 
-        // The camera also sees the truck's shaded side, so the shade is lighter than on a map.
+        // The truck is seen from close by, so its shade is lighter than on a map.
         scene.Atmosphere = new()
         {
             AmbientSky = new(0.5f, 0.54f, 0.68f),
@@ -44,6 +44,13 @@ internal static class ShowroomStage
         stage.OnChange(() => menu.karakter_panel.Active, Frame);
         menu.karakter_yeri.ShownWhile(() => !menu.garaj);
         stage.EachFrame(() => orbit.Owner.Get<Camera>().Enabled = !IsCovered(menu));
+        stage.EachFrame(KeepSunBehindCamera);
+        KeepSunBehindCamera();
+
+        void KeepSunBehindCamera() =>
+            sun.Rotation = Rotations.Facing(
+                Vector3.Transform(-TowardSun, Rotations.Euler(0, orbit.Owner.EulerAngles.Y, 0))
+            );
 
         void Frame(bool driver)
         {

@@ -16,9 +16,9 @@ public sealed class IntroFlight : Component
 
     private static readonly Mark[] Flight =
     [
-        new(0, Eye: new(21, 9, -13), Sight: new(23, 4, 10)),
-        new(3, Eye: new(11.5f, 4.4f, -8.5f), Sight: new(7, -0.2f, 8)),
-        new(5.6f, Eye: new(6, 2, -5.6f), Sight: new(3.2f, 1.6f, 2)),
+        new(0, Eye: new(19, 8, -14), Sight: new(12, 3.2f, 10)),
+        new(3, Eye: new(10.5f, 3.8f, -8.5f), Sight: new(1.5f, 0.5f, 8)),
+        new(5.6f, Eye: new(5.4f, 1.9f, -6.2f), Sight: new(3.2f, 1.7f, 2)),
         new(7.8f, Eye: new(1.9f, 1.1f, -3.4f), Sight: new(0, 0.85f, 0.3f)),
         new(9.2f, Eye: new(-0.2f, 1.05f, -3.5f), Sight: new(0.1f, 0.85f, 0.3f)),
         new(10.8f, Eye: new(-2.3f, 1.6f, -4), Sight: new(1.2f, 1.1f, 1.2f)),

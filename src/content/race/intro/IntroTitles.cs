@@ -15,7 +15,7 @@ public sealed class IntroTitles : Component
     private const float TitleSlide = 160;
 
     private static readonly Color BarColor = Color.Hex(0x14203A);
-    private static readonly Spot TitleSpot = At.BottomLeft(110, BarHeight + 40, 1400, 230);
+    private static readonly Spot TitleSpot = At.BottomRight(110, BarHeight + 40, 1400, 230);
 
     private readonly UiRect upperBar;
     private readonly UiRect lowerBar;
@@ -27,8 +27,8 @@ public sealed class IntroTitles : Component
         upperBar = AddBar(canvas, "Upper bar", At.TopBand(0, BarHeight));
         lowerBar = AddBar(canvas, "Lower bar", At.BottomBand(0, BarHeight));
         title = canvas.AddGroup("Title", TitleSpot).Get<UiRect>();
-        title.Owner.AddTitle("Map", map.ToUpperInvariant(), At.TopBand(0, 160), 150, Tone.Gold).AlignLeft();
-        title.Owner.AddTitle("Task", task, At.BottomBand(0, 70), 54).AlignLeft();
+        title.Owner.AddTitle("Map", map.ToUpperInvariant(), At.TopBand(0, 160), 150, Tone.Gold).AlignRight();
+        title.Owner.AddTitle("Task", task, At.BottomBand(0, 70), 54).AlignRight();
     }
 
     /// <summary>Puts the titles on the intro's path object, so that they go when it does.</summary>
@@ -67,6 +67,6 @@ public sealed class IntroTitles : Component
         upperBar.Size = lowerBar.Size = new Vector2(0, BarHeight * (1 - opened));
         var arrived = Ease.Smooth((seconds - TitleFrom) / FadeSeconds);
         title.Opacity = arrived * Ease.Smooth((TitleUntil - seconds) / FadeSeconds);
-        title.AnchoredPosition = TitleSpot.Position - (1 - arrived) * TitleSlide * Vector2.UnitX;
+        title.AnchoredPosition = TitleSpot.Position + (1 - arrived) * TitleSlide * Vector2.UnitX;
     }
 }

@@ -1,9 +1,8 @@
 using SkiaSharp;
-using TwinRuts.Content.Art.Ui;
 
-namespace TwinRuts.Content.Menu.Pictures;
+namespace TwinRuts.Content.Art.Ui;
 
-/// <summary>Framed pictures, drawn on a sheet that fills the frame and is cropped to it about its middle.</summary>
+/// <summary>Pictures drawn on a sheet that fills their frame and is cropped to it about its middle.</summary>
 internal static class Illustration
 {
     /// <summary>The sheet of a poster. In the narrowest frame only x from 70 to 330 is seen.</summary>
@@ -18,6 +17,17 @@ internal static class Illustration
 
     public static Sprite Landscape(Vector2 sheet, Action<Sketch> draw) => Framed(sheet, CornerRadius, draw);
 
+    public static Sprite Unframed(Vector2 sheet, Action<Sketch> draw) =>
+        new((canvas, size) => draw(Covering(canvas, size, sheet)));
+
+    private static Sketch Covering(SKCanvas canvas, Vector2 size, Vector2 sheet)
+    {
+        canvas.Translate(size.X / 2, size.Y / 2);
+        canvas.Scale(MathF.Max(size.X / sheet.X, size.Y / sheet.Y));
+        canvas.Translate(-sheet.X / 2, -sheet.Y / 2);
+        return new Sketch(canvas, outline: 2.5f);
+    }
+
     private static Sprite Framed(Vector2 sheet, float radius, Action<Sketch> draw) =>
         new(
             (canvas, size) =>
@@ -30,10 +40,7 @@ internal static class Illustration
                 using (new SKAutoCanvasRestore(canvas))
                 {
                     canvas.ClipRoundRect(frame, antialias: true);
-                    canvas.Translate(size.X / 2, size.Y / 2);
-                    canvas.Scale(MathF.Max(size.X / sheet.X, size.Y / sheet.Y));
-                    canvas.Translate(-sheet.X / 2, -sheet.Y / 2);
-                    draw(new Sketch(canvas, outline: 2.5f));
+                    draw(Covering(canvas, size, sheet));
                 }
 
                 using var ink = Tone.Ink.Paint(frame.Rect);

@@ -1,16 +1,19 @@
-using TwinRuts.Content.Art.Ui;
 using static TwinRuts.Content.Art.Ui.Shapes;
 using static TwinRuts.Content.Art.Ui.Tone;
 
-namespace TwinRuts.Content.Menu.Pictures;
+namespace TwinRuts.Content.Art.Ui;
 
-/// <summary>The things that recur in the menu's pictures. Each stands with the middle of its foot at x, y.</summary>
+/// <summary>The things that recur in the drawn pictures. Each stands with the middle of its foot at x, y.</summary>
 internal static class Doodles
 {
     public static readonly Tone Needles = new(0x3DB070, 0x1B7550);
     public static readonly Tone Leaves = new(0x9BD94A, 0x3F8A2E);
     public static readonly Tone Autumn = new(0xFFC14D, 0xE07B22);
     public static readonly Tone Snow = new(0xFFFFFF, 0xCFE3FA);
+    public static readonly Tone Dirt = new(0xE4B476, 0xD09A5A);
+    public static readonly Tone Rut = Flat(0xB47943);
+    public static readonly Tone FarRock = new(0x7F98CC, 0x9DB9E2);
+    public static readonly Tone Cream = new(0xFFF3DC, 0xF0D9B4);
 
     private static readonly Tone Bark = Flat(0x6B4226);
 
@@ -102,6 +105,27 @@ internal static class Doodles
                     .Flat("M-35-25h11v12h-11ZM-3-25h11v12h-11ZM22-28h10v12h-10Z", Gold)
         );
 
+    public static Sketch Windmill(this Sketch sheet, float x, float y) =>
+        sheet.Placed(
+            x,
+            y,
+            1,
+            mill =>
+            {
+                mill.Flat("M-16 0L-9-52H9L16 0Z", Cream)
+                    .Shade("M4 0L3-52H9L16 0Z")
+                    .Flat("M-12-50L0-66L12-50Z", Red);
+                for (var sail = 0; sail < 4; sail++)
+                    mill.Placed(
+                        0,
+                        -52,
+                        1,
+                        degrees: 25 + 90 * sail,
+                        draw: arm => arm.Flat("M0-10H10V-42H0Z", White).Mark("M0 0V-43", 2.5f, Bronze)
+                    );
+            }
+        );
+
     public static Sketch Coin(this Sketch sheet, float x, float y, float radius = 13) =>
         sheet
             .Solid(Circle(x, y, radius), Gold)
@@ -134,9 +158,14 @@ internal static class Doodles
                     .Line("M-48-64L-24-86H-16", 3, Steel)
                     .Solid("M-56-66H-18L-14-92H14L29-68L56-63L58-42H-56Z", paint)
                     .Flat("M-8-86H11L22-68H-11Z", Sky)
-                    .Flat(Circle(2, -75, 6), White)
+                    .Inside("M-8-86H11L22-68H-11Z", Driver)
                     .Flat("M-56-59H57V-53H-56Z", White)
-                    .Flat("M51-63h6v9h-6Z", Gold);
+                    .Flat("M51-63h6v9h-6Z", Gold)
+                    .Shine("M-56-66H-18L-14-92H14L16-89H-12L-16-63H-56Z")
+                    .Mark("M-8-45l2-5M-1-45l2-5M6-45l2-5", 2, Ink)
+                    .Mark("M-53-42l7-7h24l7 7M15-42l7-7h24l7 7", 4, Rubber)
+                    .Line("M56-43h6M-56-43h-4", 4, Steel)
+                    .Solid(Rounded(-27, -96, 6, 7, 2), Gold);
                 foreach (var axle in (int[])[-34, 34])
                     s.Solid(Toothed(axle, -23, 23, 20, 12), Rubber)
                         .Flat(Circle(axle, -23, 13), Gold)
@@ -144,6 +173,14 @@ internal static class Doodles
                         .Flat(Spiked(axle, -23, 10, 4, 6), White);
             }
         );
+
+    private static void Driver(Sketch s) =>
+        s.Flat(Oval(0, -66, 7, 5), Orange)
+            .Flat(Circle(1, -75.5f, 5.8f), Flat(0xFFD2AE))
+            .Flat("M-5.4-77a6.4 6.4 0 0 1 12.4-1.5h4v2Z", Red)
+            .Flat(Circle(3.8f, -75, 0.9f), Ink)
+            .Mark("M2.6-72.2q1.6 .9 3-.2", 0.7f, Ink)
+            .Shine("M14-86h4l-5 18h-4Z");
 
     /// <summary>A dirt road along a line, with its twin ruts.</summary>
     public static Sketch Road(
