@@ -7,7 +7,7 @@ public static class AdvertCard
 {
     public static void Build(Overlay overlay, bool rewarded, Action click, Action close)
     {
-        var screen = overlay.Scene.AddCanvas("Advert").AddBackdrop("Backdrop");
+        var screen = overlay.Scene.AddCanvas("Advert").AddBackdrop("Backdrop", Panoramas.Summer);
         screen.AddLogo(At.Top(0, 50, 520, 130));
         var card = screen.AddPanel("Card", At.Centre(0, -60, 1120, 700));
         var picture = card.AddWell("Picture", At.TopBand(40, 400, 40));
