@@ -100,12 +100,13 @@ kill_game() {
 
 ## The player's hands
 
+game_window() { timeout "$patience" xdotool search --sync --onlyvisible --name '^Twin Ruts$'; }
+
 point_at() {
     wait_until is_at_rest "$1"
-    local place window
+    local place
     place=$(place_of "$1")
-    window=$(xdotool search --onlyvisible --name '^Twin Ruts$')
-    xdotool mousemove --window "$window" "${place%,*}" "${place#*,}"
+    xdotool mousemove --window "$(game_window)" "${place%,*}" "${place#*,}"
 }
 
 # press CONTROL...: clicks each control in turn, once it has appeared and come to rest.

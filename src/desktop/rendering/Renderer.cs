@@ -48,7 +48,7 @@ internal sealed class Renderer
             );
         else
             DrawBlank(size, output);
-        ui.Draw(game.Ui.Draw(), size);
+        ui.Draw(game.Ui, size);
     }
 
     private static ShadowArea? AreaFor(in FrameView view, QualityProfile quality) =>

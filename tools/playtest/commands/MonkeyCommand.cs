@@ -1,4 +1,5 @@
 using System.CommandLine;
+using static TwinRuts.Playtest.Options;
 
 namespace TwinRuts.Playtest;
 
@@ -6,20 +7,13 @@ namespace TwinRuts.Playtest;
 internal sealed class MonkeyCommand : Command
 {
     private const int MinutesForEachSeed = 5;
-    private const int MostAtOnce = 4;
 
-    private readonly Option<int> minutes = new("--minutes")
-    {
-        Description = $"Game time in all, of which each seed plays {MinutesForEachSeed} minutes",
-        HelpName = "M",
-        DefaultValueFactory = _ => 60,
-    };
-    private readonly Option<int> firstSeed = new("--seed")
-    {
-        Description = "The first seed",
-        HelpName = "N",
-        DefaultValueFactory = _ => 1,
-    };
+    private readonly Option<int> minutes = Number(
+        "--minutes",
+        $"Game time in all, of which each seed plays {MinutesForEachSeed}",
+        60
+    );
+    private readonly Option<int> firstSeed = Number("--seed", "The first seed", 1);
 
     public MonkeyCommand()
         : base("monkey", "Plays at random, and fails if that breaks anything.")
@@ -33,13 +27,7 @@ internal sealed class MonkeyCommand : Command
     {
         var coverage = new Coverage();
         var seeds = Math.Max((minutes + MinutesForEachSeed - 1) / MinutesForEachSeed, 1);
-        var runs = new (double Seconds, bool Failed)[seeds];
-        Parallel.For(
-            0,
-            seeds,
-            new ParallelOptions { MaxDegreeOfParallelism = MostAtOnce },
-            index => runs[index] = Play(firstSeed + index, coverage)
-        );
+        var runs = Enumerable.Range(firstSeed, seeds).SideBySide(seed => Play(seed, coverage));
 
         var failures = runs.Count(run => run.Failed);
         Console.WriteLine(coverage);

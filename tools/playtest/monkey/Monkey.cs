@@ -31,28 +31,30 @@ public sealed partial class Monkey(int seed, Coverage coverage, SceneList? fixtu
     /// <exception cref="PlaytestFailure">The game broke one of the rules of <see cref="SoundnessWatch"/>, or has no way out.</exception>
     public void Play(float seconds)
     {
-        var (scenes, rig) = fixture is null ? ChooseScenes() : (fixture, null);
+        var (scenes, first) = fixture is null ? ChooseScenes() : (fixture, null);
         var isLegacy = scenes == SceneLists.Legacy;
         var kind = random.Pick(Enum.GetValues<SavedGameKind>());
         var saved = new SavedGame(random, isLegacy, kind);
-        coverage.Count("starts", rig is null ? $"{kind}{(isLegacy ? " legacy" : "")}" : "Rig");
+        coverage.Count("starts", first is null ? $"{kind}{(isLegacy ? " legacy" : "")}" : $"{kind} by name");
         while (Seconds < seconds)
         {
             var until = Math.Min(Seconds + random.Range(ShortestLaunch, LongestLaunch), seconds);
             using (driver = new GameDriver(random.Range(0, int.MaxValue), scenes, saved.ForNextLaunch()))
             {
                 Note($"launch on a {kind} store{saved.LastDamage}");
-                Launch(rig);
-                PlayUntil(until, mustFindHome: rig is null);
+                Launch(first?.Name);
+                PlayUntil(until, mustFindHome: first is null || scenes.Numbered.Contains(first));
             }
         }
     }
 
-    private (SceneList Scenes, string? Rig) ChooseScenes() =>
+    /// <summary>Most seeds start in a menu; some in a scene opened by name, on a store that no menu has repaired.</summary>
+    private (SceneList Scenes, SceneDefinition? First) ChooseScenes() =>
         (seed % 10) switch
         {
             3 or 7 => (SceneLists.Legacy, null),
-            9 => (SceneLists.Live, random.Pick(SceneLists.Live.Unnumbered).Name),
+            8 => (SceneLists.Live, random.Pick(SceneLists.Live.Numbered)),
+            9 => (SceneLists.Live, random.Pick(SceneLists.Live.Unnumbered)),
             _ => (SceneLists.Live, null),
         };
 

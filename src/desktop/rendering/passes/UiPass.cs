@@ -5,9 +5,16 @@ internal sealed class UiPass(GL gl, GpuResources resources)
 {
     private readonly ShaderProgram program = new(gl, "quad.vert", "sheet.frag");
     private readonly QuadStream stream = new(gl);
+    private int repaints;
 
-    public void Draw(ReadOnlySpan<UiQuad> quads, PixelSize size)
+    public void Draw(UiSystem ui, PixelSize size)
     {
+        var quads = ui.Draw();
+        // A window that is dragged by its edge gets new sheets in every frame, far too many to wait for a sweep.
+        if (ui.Repaints != repaints)
+            resources.Sheets.Clear();
+        repaints = ui.Repaints;
+
         stream.Clear();
         foreach (ref readonly var quad in quads)
             stream.Add(
