@@ -15,7 +15,7 @@ public static class AnalyticsScene
     public static void Build(Scene scene)
     {
         var backdrop = scene.AddCanvas("Background").AddBackdrop("Backdrop", Panoramas.Summer);
-        var logSide = backdrop.AddGroup("Log side", At.Fill() with { AnchorMin = new(0.5f, 0) });
+        var logSide = backdrop.AddGroup("Log side", At.Fill() with { LowerAnchor = new(0.5f, 0) });
         var log = logSide.AddPanel("Log", At.Fill(0, -Overhang, -Overhang, -Overhang));
         log.AddImage("Rays", Decorations.Rays, At.Centre(0, 0, 620, 620)).Color = Color.White.WithAlpha(0.2f);
         log.AddImage("Globe", Icons.Globe, At.Centre(0, 0, 280, 280))

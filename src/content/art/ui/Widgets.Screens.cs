@@ -56,7 +56,7 @@ public static partial class Widgets
     {
         var backdrop = parent.AddBackdrop(name, Panoramas.Summer);
         var onRoad = new Vector2(truckAt, Panoramas.RoadLevel);
-        var spot = At.Centre(-40, 170, 700, 700) with { AnchorMin = onRoad, AnchorMax = onRoad };
+        var spot = At.Centre(-40, 170, 700, 700) with { LowerAnchor = onRoad, UpperAnchor = onRoad };
         backdrop.AddImage("Truck", Panoramas.Truck, spot).Owner.Add(new Pulse(0.012f, beatsPerSecond: 3));
         return backdrop;
     }
