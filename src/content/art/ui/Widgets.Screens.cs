@@ -3,7 +3,7 @@ namespace TwinRuts.Content.Art.Ui;
 /// <summary>Widgets that cover the whole screen.</summary>
 public static partial class Widgets
 {
-    private static readonly Color ShieldColour = Color.Hex(0x0B1430).WithAlpha(0.66f);
+    private static readonly Color ShieldColour = Color.Hex(0x0A1A48).WithAlpha(0.58f);
 
     /// <summary>Dims everything behind it, and keeps presses and keys from it.</summary>
     public static SceneObject AddShield(this SceneObject parent, string name) =>

@@ -17,7 +17,7 @@ internal static class ShowroomStage
 
     /// <summary>As the camera sees it: the sun goes round with it, so that the truck never shows a dull side.</summary>
     private static readonly Vector3 TowardSun = new(-0.28f, 0.72f, -0.62f);
-    private static readonly Vector3 DriverPlace = new(1.55f, 0, 0.8f);
+    private static readonly Vector3 DriverPlace = new(1.3f, 0, 1.15f);
 
     public static void Add(Scene scene, SceneObject canvas, Mainmenu menu)
     {
