@@ -9,10 +9,7 @@ public static class RigTruck
 {
     public static KeyHint[] Pedals { get; } = [new("GAS", Key.W), new("BRAKE, REVERSE", Key.S)];
 
-    /// <summary>Stands a truck of the garage on the ground at the origin.</summary>
-    public static truckk_yeni Add(Scene scene, int truck) =>
-        Add(scene, TruckCatalogue.All[truck].Model, TruckHandling.OfTrucks[truck]);
-
+    /// <summary>Stands a truck on the ground at the origin.</summary>
     public static truckk_yeni Add(Scene scene, TruckModel model, TruckHandling handling)
     {
         var root = TruckAssembly.AddWorker(scene.AddRoot("Trucks"), model, handling);

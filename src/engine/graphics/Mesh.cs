@@ -2,44 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace TwinRuts.Engine.Graphics;
 
-/// <summary>A box along the axes.</summary>
-public readonly record struct Bounds(Vector3 Min, Vector3 Max)
-{
-    public Vector3 Centre => (Min + Max) / 2;
-    public Vector3 Size => Max - Min;
-
-    internal static Bounds Around(ReadOnlySpan<Vertex> vertices)
-    {
-        var min = vertices.Length > 0 ? vertices[0].Position : default;
-        var max = min;
-        foreach (ref readonly var vertex in vertices)
-            (min, max) = (Vector3.MinNative(min, vertex.Position), Vector3.MaxNative(max, vertex.Position));
-        return new Bounds(min, max);
-    }
-}
-
-/// <summary>Triangles, three indices each. A triangle a, b, c faces the way of (b - a) × (c - a).</summary>
-public sealed class MeshData(Vertex[] vertices, int[] indices)
-{
-    public Vertex[] Vertices { get; } = vertices;
-    public int[] Indices { get; } = indices;
-    public Bounds Bounds { get; } = Bounds.Around(vertices);
-}
-
-/// <summary>The triangles of a mesh while it is being drawn. One draft can serve for mesh after mesh.</summary>
-public sealed class MeshDraft
-{
-    public List<Vertex> Vertices { get; } = [];
-    public List<int> Indices { get; } = [];
-
-    public static MeshData Finish(Action<MeshDraft> draw)
-    {
-        var draft = new MeshDraft();
-        draw(draft);
-        return new MeshData([.. draft.Vertices], [.. draft.Indices]);
-    }
-}
-
 /// <summary>
 /// A shape that never changes. Its recipe runs when the shape is first needed and on any thread,
 /// so it must touch nothing of the running game.

@@ -1,5 +1,4 @@
 using TwinRuts.Content.Maps;
-using TwinRuts.Content.Race;
 using TwinRuts.Game.Race;
 using TwinRuts.Game.Vehicle;
 using static TwinRuts.Content.Maps.Features;
@@ -164,9 +163,8 @@ public sealed class FeatureTests
                 [0],
             ],
         };
-        var driver = new GameDriver();
-        new RaceChoice().WriteTo(driver.Store);
-        driver.Start(scene => RaceScene.Build(scene, map)).WaitForGo().Frames();
+        var driver = new GameDriver().StartRace(new RaceChoice(), map);
+        driver.Frames();
         driver.KeepTankFull();
         driver.Hold("Gas");
         return driver;

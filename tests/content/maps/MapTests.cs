@@ -91,8 +91,10 @@ public sealed class MapTests
     {
         using var map = new Fixture(name);
         var meshes = Meshes(map.Built.Pieces)
-            .Where(renderer => renderer.Owner.Parent!.Name.StartsWith("Scenery"));
+            .Where(renderer => renderer.Owner.Parent!.Name.StartsWith("Scenery"))
+            .ToList();
 
+        Assert.NotEmpty(meshes);
         Assert.All(
             meshes,
             renderer =>
@@ -137,12 +139,12 @@ public sealed class MapTests
         camera.Owner.Root.Position += new Vector3(10_000, 0, 0);
         map.Driver.Frames();
 
-        foreach (
-            var (layer, band) in map.Description.Backdrop.Zip(
-                map.Driver.Scene.Find("Backdrop")!
-                    .Children.Where(child => child.Name == "Layer" && child.Forward.Z > 0)
-            )
-        )
+        var bands = map
+            .Driver.Scene.Find("Backdrop")!
+            .Children.Where(child => child.Name == "Layer" && child.Forward.Z > 0)
+            .ToList();
+        Assert.Equal(map.Description.Backdrop.Length, bands.Count);
+        foreach (var (layer, band) in map.Description.Backdrop.Zip(bands))
         {
             var starts = band
                 .Children.Select((tile, i) => tile.Position.X + i * layer.TileLength)

@@ -1,5 +1,4 @@
 using TwinRuts.Content.Maps;
-using TwinRuts.Content.Race;
 using TwinRuts.Game.Race;
 
 namespace TwinRuts.Tests.Content.Maps;
@@ -15,9 +14,8 @@ public sealed class SnowTests
     {
         var snow = MapCatalogue.ForScene(SceneIndex.Snow);
         int[] jumps = [Place("Ski Jump"), Place("Summit"), Place("Glacier")];
-        using var driver = new GameDriver();
-        (RaceChoice.Mission(MissionGoal.FinishFirst, 0) with { Truck = FastestTruck }).WriteTo(driver.Store);
-        driver.Start(scene => RaceScene.Build(scene, snow with { Routes = [jumps] })).WaitForGo();
+        var choice = RaceChoice.Mission(MissionGoal.FinishFirst, 0) with { Truck = FastestTruck };
+        using var driver = new GameDriver().StartRace(choice, snow with { Routes = [jumps] });
 
         using var pilot = new Autopilot(driver) { Skilled = skilled };
         driver.PlayUntil(() => driver.Race.Ending != RunEnding.None, withinSeconds: 60);

@@ -9,7 +9,7 @@ namespace TwinRuts.Playtest;
 /// </summary>
 public sealed partial class CareerPlayer : IDisposable
 {
-    public const int MostAttempts = 3;
+    private const int MostAttempts = 3;
 
     private const float LongestLoad = 10;
     private const float LongestRun = 200;

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Text.Json;
 using TwinRuts.Playtest.Bench;
+using static TwinRuts.Playtest.Options;
 
 namespace TwinRuts.Playtest;
 
@@ -22,11 +23,7 @@ internal sealed class BenchCommand : Command
         AllowMultipleArgumentsPerToken = true,
         DefaultValueFactory = _ => Enum.GetValues<QualityLevel>(),
     };
-    private readonly Option<int> runs = new("--runs")
-    {
-        Description = "Each figure is the best of so many runs",
-        DefaultValueFactory = _ => 3,
-    };
+    private readonly Option<int> runs = Number("--runs", "Each figure is the best of so many runs", 3);
     private readonly Option<string> trial = new(TrialRunner.TrialOption) { Hidden = true };
 
     public BenchCommand()
@@ -46,14 +43,12 @@ internal sealed class BenchCommand : Command
     }
 
     private static int HeaviestMap(TrialRunner runner) =>
-        Enumerable
-            .Range(SceneIndex.Village, SceneIndex.Sweethome)
-            .MinBy(map =>
-            {
-                var rate = runner.BestOf(1, new Trial("battle", map))[0];
-                Console.WriteLine($"{rate.What}: {rate.Value:0.0} {rate.Bar.Unit}");
-                return rate.Value;
-            });
+        AllMaps.MinBy(map =>
+        {
+            var rate = runner.BestOf(1, new Trial("battle", map))[0];
+            Console.WriteLine($"{rate.What}: {rate.Value:0.0} {rate.Bar.Unit}");
+            return rate.Value;
+        });
 
     private int RunTable(ParseResult line)
     {

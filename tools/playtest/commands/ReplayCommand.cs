@@ -1,4 +1,5 @@
 using System.CommandLine;
+using static TwinRuts.Playtest.Options;
 
 namespace TwinRuts.Playtest;
 
@@ -11,11 +12,7 @@ internal sealed class ReplayCommand : Command
             "Drives a fixed piece of a battle, and prints a fingerprint of where everything ended."
         )
     {
-        var seed = new Option<int>("--seed")
-        {
-            Description = "The seed of the run",
-            DefaultValueFactory = _ => 1,
-        };
+        var seed = Number("--seed", "The seed of the run", 1);
         Add(seed);
         SetAction(line => Console.WriteLine(Replay.Fingerprint(line.GetValue(seed))));
     }

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using TwinRuts.Content.Maps;
-using TwinRuts.Content.Race;
 using TwinRuts.Content.Trucks;
 using static TwinRuts.Playtest.Options;
 
@@ -46,11 +45,8 @@ internal sealed class RivalsCommand : Command
 
     private static (float? Seconds, float Metres) Race(MapDescription map, int rival)
     {
-        using var driver = new GameDriver();
-        RaceChoice
-            .Mission(MissionGoal.FinishFirst, rival, seconds: (int)LongestRace * 2)
-            .WriteTo(driver.Store);
-        driver.Start(scene => RaceScene.Build(scene, map)).WaitForGo();
+        var choice = RaceChoice.Mission(MissionGoal.FinishFirst, rival, seconds: (int)LongestRace * 2);
+        using var driver = new GameDriver().StartRace(choice, map);
         var chassis = TruckRig.ChassisOf(driver.Race.yapay_arac_vs!);
         var finishLine = driver.Find<Game.Race.finish>().Owner.Position.X;
         var seconds = 0f;

@@ -4,6 +4,7 @@ using TwinRuts.Game.LegacyFrontend;
 
 namespace TwinRuts.Playtest;
 
+/// <summary>What is in the store when a monkey begins.</summary>
 internal enum SavedGameKind
 {
     Fresh,

@@ -1,3 +1,5 @@
+using TwinRuts.Content.Maps;
+using TwinRuts.Content.Race;
 using TwinRuts.Game.Race;
 using TwinRuts.Game.Vehicle;
 
@@ -30,6 +32,13 @@ public sealed partial class GameDriver
 
     /// <summary>Starts the game on a race, and waits through its intro and countdown.</summary>
     public GameDriver StartRace(RaceChoice choice) => StartIntro(choice).WaitForGo();
+
+    /// <summary>The same, on a map made for the occasion.</summary>
+    public GameDriver StartRace(RaceChoice choice, MapDescription map)
+    {
+        choice.WriteTo(Store);
+        return Start(scene => RaceScene.Build(scene, map)).WaitForGo();
+    }
 
     public GameDriver WaitForGo()
     {

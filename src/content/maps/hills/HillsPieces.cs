@@ -11,7 +11,6 @@ namespace TwinRuts.Content.Maps.Hills;
 internal static class HillsPieces
 {
     private static readonly Color Street = Color.Hex(0xE0A676);
-    private static readonly Color PineLitter = Color.Hex(0x7F8444);
 
     private static readonly Piece TheArches = new(
         "The Arches",
@@ -176,49 +175,4 @@ internal static class HillsPieces
         DryGulch,
         VulturesLeap,
     ];
-
-    private static Feature Wired(this Feature feature) => feature.Lined(new(6.4f, WireSpan, Telegraph));
-
-    private static Feature Cacti(this Feature feature) =>
-        feature.Strewn(
-            new(6.5f, 12.5f, 30, Scrub.Saguaro)
-            {
-                Scale = (0.7f, 1.3f),
-                Turn = 35,
-                ClaimsRoom = true,
-            }
-        );
-
-    private static Feature Hoodoos(this Feature feature) =>
-        feature.Strewn(new(8.5f, 17, 22, Hoodoo) { Scale = (0.6f, 1.3f), ClaimsRoom = true });
-
-    private static Feature Boulders(this Feature feature) =>
-        feature.Strewn(new(7.5f, 13, 45, Boulder) { Scale = (1.4f, 3.2f), ClaimsRoom = true });
-
-    private static Feature Walled(this Feature feature) =>
-        feature
-            .Plot(9, 22, Brick)
-            .Strewn(new(11, 12.5f, 15, Cliff) { Scale = (0.6f, 1.1f), Turn = 25 })
-            .Strewn(new(15.5f, 17, 11, Cliff) { Scale = (1.2f, 1.5f), Turn = 25 })
-            .Strewn(
-                new(6.8f, 8.5f, 22, Scrub.Pine, Scrub.TallPine) { Scale = (0.45f, 0.8f), ClaimsRoom = true }
-            );
-
-    private static Feature Springs(this Feature feature) =>
-        feature
-            .Plot(5.5f, 13, Geysers.Sinter)
-            .Strewn(
-                new(8, 11.5f, 22, Geysers.Pool, Geysers.Pool, Geysers.Cone)
-                {
-                    Scale = (0.7f, 1),
-                    ClaimsRoom = true,
-                }
-            )
-            .Strewn(new(6, 12.5f, 40, Boulder, Scrub.Agave));
-
-    private static Feature Wooded(this Feature feature) =>
-        feature
-            .Plot(7, 20, PineLitter)
-            .Strewn(new(6.5f, 12, 30, Scrub.Sage, Boulder))
-            .Strewn(new(7.5f, 19, 70, Scrub.Pine, Scrub.TallPine) { Scale = (0.65f, 1.15f) });
 }

@@ -9,8 +9,8 @@ internal static class Vehicles
     public const float CarLength = 3,
         WreckHeight = 0.5f;
     public const float BusLength = 6.4f,
-        BusHeight = 1.6f,
-        BusWidth = 1.9f;
+        BusHeight = 1.6f;
+    private const float BusWidth = 1.9f;
 
     private static readonly Color[] Paints =
     [

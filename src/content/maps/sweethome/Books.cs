@@ -83,14 +83,7 @@ internal static class Books
         {
             var fromGutter = MathF.Abs((from + to) / 2 - middle);
             Print(near, far, 0.012f, Paper.Shaded(0.8f + 0.2f * Ease.Smooth(fromGutter / 1.2f)));
-            for (var leaf = 0; leaf < 5; leaf++)
-                kit.Quad(
-                    Edge(from, leaf),
-                    Edge(from, leaf + 1),
-                    Edge(to, leaf + 1),
-                    Edge(to, leaf),
-                    Paper.Shaded(leaf % 2 == 0 ? 0.97f : 0.84f)
-                );
+            DrawPageEdges(kit, site, from, to, near);
             if (fromGutter < 1 || fromGutter > middle - site.From - 1)
                 continue;
             for (var line = 0; line < 11; line++)
@@ -116,9 +109,24 @@ internal static class Books
                 );
             }
         }
+    }
+
+    /// <summary>The cut edges of an open book's leaves, on the side that faces the camera.</summary>
+    private static void DrawPageEdges(MeshBuilder kit, Site site, float from, float to, float z)
+    {
+        const int leaves = 5;
+        var floor = site.OnRoad(site.From).Y;
+        for (var leaf = 0; leaf < leaves; leaf++)
+            kit.Quad(
+                Edge(from, leaf),
+                Edge(from, leaf + 1),
+                Edge(to, leaf + 1),
+                Edge(to, leaf),
+                Paper.Shaded(leaf % 2 == 0 ? 0.97f : 0.84f)
+            );
 
         Vector3 Edge(float x, int leaf) =>
-            new(x, float.Lerp(floor, site.OnRoad(x).Y + 0.012f, leaf / 5f), near);
+            new(x, float.Lerp(floor, site.OnRoad(x).Y + 0.012f, (float)leaf / leaves), z);
     }
 
     private static void DrawClosed(MeshBuilder kit, string title, Color cover)

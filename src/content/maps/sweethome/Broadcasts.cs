@@ -1,5 +1,4 @@
 using TwinRuts.Content.Art.Ui;
-using TwinRuts.Content.Menu.Pictures;
 using TwinRuts.Game.Presentation;
 
 namespace TwinRuts.Content.Maps.Sweethome;

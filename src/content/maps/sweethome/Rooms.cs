@@ -131,7 +131,7 @@ internal static class Rooms
         kit.Put(Tableware.Teapot, new(-3, worktop, -6), 1.1f);
         kit.Put(Tableware.CerealBox, new(-28, worktop, -5), 1);
         kit.Put(Tableware.MilkCarton, new(-21, worktop, -6), 1);
-        kit.Put(Tableware.Cake, new(15, worktop, -5), 1.2f);
+        kit.Put(Treats.Cake, new(15, worktop, -5), 1.2f);
         kit.Put(52, () => DrawWindow(kit, Palette.Green));
         kit.Put(50, () => DrawDiningTable(kit), z: -20);
         kit.Put(72, () => Furniture.DrawPotPlant(kit, dice), z: -34);

@@ -44,8 +44,8 @@ internal static class SweethomeMap
             RunOut = Features
                 .RunOut.OnTrack()
                 .Landmark(Animals.Teddies[0], 14, at: 0.06f, turn: 20, scale: 1.4f)
-                .Landmark(Tableware.Cake, 10, at: 0.11f)
-                .Landmark(Animals.Cat, 12, at: 0.16f, turn: 15),
+                .Landmark(Treats.Cake, 10, at: 0.11f)
+                .Landmark(Cat.Asleep, 12, at: 0.16f, turn: 15),
             Pieces =
             [
                 PlayMat,

@@ -2,6 +2,7 @@ using static TwinRuts.Content.Maps.Features;
 using static TwinRuts.Content.Maps.Sweethome.Coverings;
 using static TwinRuts.Content.Maps.Sweethome.Obstacles;
 using static TwinRuts.Content.Maps.Sweethome.Tableware;
+using static TwinRuts.Content.Maps.Sweethome.Treats;
 
 namespace TwinRuts.Content.Maps.Sweethome;
 
@@ -90,7 +91,7 @@ internal static class SweethomePieces
             Flat(34)
                 .Under(Rug)
                 .Coins(7)
-                .Landmark(Animals.Cat, 11, turn: 15)
+                .Landmark(Cat.Asleep, 11, turn: 15)
                 .Landmark(Animals.Yarn, 7.5f, at: 0.15f)
                 .Dodger(Lane.Far, 0.9f),
             Hill(40, 1.7f)

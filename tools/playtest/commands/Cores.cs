@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace TwinRuts.Playtest;
 
 /// <summary>Long runs on every core.</summary>
-internal static class Batch
+internal static class Cores
 {
     /// <summary>The results, in the order of the plans. A core takes one plan at a time, as they differ much in length.</summary>
     public static List<TResult> SideBySide<TPlan, TResult>(
