@@ -85,7 +85,7 @@ public sealed class MapBuilder
     private void AddFloor()
     {
         var floor = scene.AddRoot("Floor", new Vector3(0, FloorLevel, 0));
-        floor.Layer = Layers.Ground;
+        floor.Layer = PhysicsLayer.Ground;
         floor.Add(new BoxCollider { Size = new Vector3(FloorLength, 2, 200), Centre = -Vector3.UnitY });
     }
 

@@ -48,7 +48,7 @@ public static class RigSetting
         MapBuilder.BuildAlone(scene, Village with { Roadside = YardLand() }, yard, -yard.Length / 2);
 
         var ground = scene.AddRoot("Yard ground", -Vector3.UnitY);
-        ground.Layer = Layers.Ground;
+        ground.Layer = PhysicsLayer.Ground;
         ground.Add(new BoxCollider { Size = new(yard.Length, 2, 2 * Track.LandDepth) });
     }
 

@@ -22,13 +22,13 @@ internal readonly record struct QualityProfile(
     {
         QualityProfile profile = settings.Level switch
         {
-            QualityLevel.Low when settings.ShadowResolution == QualityLevel.Low => new(
+            SettingLevel.Low when settings.ShadowResolution == SettingLevel.Low => new(
                 Smoothing.None,
                 ShadowTaps: 0,
                 ShadowRadius: 0
             ),
-            QualityLevel.Low => new(Smoothing.None, ShadowTaps: 1, ShadowRadius: 14),
-            QualityLevel.Medium => new(Smoothing.EdgeFilter, ShadowTaps: 1, ShadowRadius: 14),
+            SettingLevel.Low => new(Smoothing.None, ShadowTaps: 1, ShadowRadius: 14),
+            SettingLevel.Medium => new(Smoothing.EdgeFilter, ShadowTaps: 1, ShadowRadius: 14),
             _ => new(Smoothing.Multisampling, ShadowTaps: 4, ShadowRadius: 20),
         };
         return profile with
@@ -45,9 +45,9 @@ internal readonly record struct QualityProfile(
             ShadowTexels = settings.ShadowResolution switch
             {
                 // The lowest level spends its first step on having a map at all.
-                QualityLevel.Medium when settings.Level == QualityLevel.Low => 1024,
-                QualityLevel.Low => 1024,
-                QualityLevel.Medium => 2048,
+                SettingLevel.Medium when settings.Level == SettingLevel.Low => 1024,
+                SettingLevel.Low => 1024,
+                SettingLevel.Medium => 2048,
                 _ => 3072,
             },
         };

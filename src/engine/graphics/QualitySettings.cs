@@ -1,7 +1,7 @@
 namespace TwinRuts.Engine.Graphics;
 
 /// <summary>The three steps of a graphics setting.</summary>
-public enum QualityLevel
+public enum SettingLevel
 {
     Low,
     Medium,
@@ -11,8 +11,8 @@ public enum QualityLevel
 /// <summary>How much work goes into the picture. These outlast a scene.</summary>
 public sealed class QualitySettings
 {
-    public QualityLevel Level { get; set; } = QualityLevel.Medium;
-    public QualityLevel ShadowResolution { get; set; } = QualityLevel.Low;
+    public SettingLevel Level { get; set; } = SettingLevel.Medium;
+    public SettingLevel ShadowResolution { get; set; } = SettingLevel.Low;
 
     /// <summary>Samples for each pixel, 0 for no smoothing, in place of what the level gives.</summary>
     public int? AntiAliasing { get; set; }

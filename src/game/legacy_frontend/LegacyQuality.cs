@@ -9,7 +9,7 @@ public static class LegacyQuality
     public const int Custom = 3;
 
     /// <summary>The engine has no level above its high one, so the custom level starts from that.</summary>
-    public static QualityLevel EngineLevel(int quality) => (QualityLevel)Math.Min(quality, High);
+    public static SettingLevel EngineLevel(int quality) => (SettingLevel)Math.Min(quality, High);
 }
 
 /// <summary>The tick that each group of the advanced panel shows for a quality level; null leaves a group as it is.</summary>

@@ -5,7 +5,7 @@ public sealed partial class bl_CameraOrbitx
 {
     private const float LeastDistance = 1;
     private const float RestoreSeconds = 0.4f;
-    private const int ObstacleMask = 1 << Layers.Loose;
+    private const int ObstacleMask = 1 << PhysicsLayer.Loose;
 
     /// <summary>The requested distance.</summary>
     private float distance;

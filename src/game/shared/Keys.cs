@@ -23,7 +23,11 @@ public static class Keys
 
     public const string RivalPortrait = "Rakipresim";
     public const string EntryFee = "Giris_bedeli";
+
+    /// <summary>A VehicleIndex: the truck's place among the children of the showroom and of a race's trucks.</summary>
     public const string ChosenTruck = "Varsayilan";
+
+    /// <summary>A CharacterIndex: the driver's place among the children of every holder of drivers.</summary>
     public const string ChosenDriver = "Varsayilan_kar";
 
     /// <summary>The wheel style, 1 to 4, that the garage has fitted; one value for all trucks.</summary>

@@ -17,8 +17,8 @@ public static class StoredChoices
 
         public bool IsOnlineDuel => store.GetInt(Keys.Multi) == 1;
 
-        public QualityLevel EffectLevel =>
-            (QualityLevel)store.GetIndex(Keys.Effect, count: (int)QualityLevel.High + 1);
+        public SettingLevel EffectLevel =>
+            (SettingLevel)store.GetIndex(Keys.Effect, count: (int)SettingLevel.High + 1);
 
         /// <summary>The store is the legacy front end's.</summary>
         public bool IsLegacy => store.GetInt(Keys.LegacyStarted) != 0;

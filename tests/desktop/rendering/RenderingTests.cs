@@ -49,7 +49,7 @@ public sealed class RenderingTests
     [Fact]
     public void EveryPairOfGraphicsAndShadowLevelsDrawsADifferentPicture()
     {
-        var levels = Enum.GetValues<QualityLevel>();
+        var levels = Enum.GetValues<SettingLevel>();
         var pictures =
             from level in levels
             from shadows in levels

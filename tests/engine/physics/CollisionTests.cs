@@ -160,7 +160,7 @@ public sealed class CollisionTests : GameTest
         Assert.True(physics.CastRay(new(0, 9, 0), down, out hit));
         Assert.Equal((crate, 4.5f), (hit.Object, MathF.Round(hit.Point.Y, 2)));
         Assert.False(
-            physics.CastRay(new(0, 9, 0), down, out _, maxDistance: 8, layerMask: 1 << Layers.Ground)
+            physics.CastRay(new(0, 9, 0), down, out _, maxDistance: 8, layerMask: 1 << PhysicsLayer.Ground)
         );
         Assert.True(physics.CastSphere(new(1, 9, 0), 0.6f, down, out hit));
         Assert.Same(crate, hit.Object);

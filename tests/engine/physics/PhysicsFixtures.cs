@@ -29,7 +29,7 @@ internal static class PhysicsFixtures
     )
     {
         var ground = scene.AddRoot("Ground", new Vector3(from, 0, 0));
-        ground.Layer = Layers.Ground;
+        ground.Layer = PhysicsLayer.Ground;
         ground.Add(new MeshCollider(Strip(length, height ?? (_ => 0))));
         return ground;
     }

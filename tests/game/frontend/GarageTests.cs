@@ -109,12 +109,12 @@ public sealed class GarageTests : MenuTest
         (shop.arac1_gles2, shop.arac1_gles3) = (plain, fine);
         var body = TruckRig.ChassisOf(shop.oyun_araclar[1]).Child(TruckRig.Bodywork).Child(0);
 
-        Assert.Same(fine, MaterialAt(QualityLevel.Medium));
-        Assert.Same(plain, MaterialAt(QualityLevel.Low));
+        Assert.Same(fine, MaterialAt(SettingLevel.Medium));
+        Assert.Same(plain, MaterialAt(SettingLevel.Low));
         this["hatakaldir"] = 1;
-        Assert.Same(plain, MaterialAt(QualityLevel.High));
+        Assert.Same(plain, MaterialAt(SettingLevel.High));
 
-        Material MaterialAt(QualityLevel level)
+        Material MaterialAt(SettingLevel level)
         {
             Driver.Game.Quality.Level = level;
             Driver.Frames();

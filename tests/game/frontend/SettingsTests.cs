@@ -53,7 +53,7 @@ public sealed class SettingsTests : MenuTest
         Assert.True(controls["Brake"].X > Driver.Game.ScreenSize.X / 2);
         Assert.True(Driver.Race.Truck.gas);
         Assert.Equal(
-            (QualityLevel.Low, QualityLevel.High),
+            (SettingLevel.Low, SettingLevel.High),
             (Driver.Game.Quality.Level, Driver.Game.Quality.ShadowResolution)
         );
     }

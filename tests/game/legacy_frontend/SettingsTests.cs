@@ -37,7 +37,7 @@ public sealed class SettingsTests : LegacyTest
         Driver.StartLegacyMenu().PressEach("Settings", "Advanced", "Save", "Quality", preset, "Advanced");
         Assert.Equal(stored, Stored("Quality", "Particles", "Titresim", "cim"));
         Assert.Equal(
-            ((QualityLevel)stored[0], null, null),
+            ((SettingLevel)stored[0], null, null),
             (Quality.Level, Quality.AntiAliasing, Quality.ShadowDistance)
         );
         Assert.Equal(ticks, Ticks);

@@ -44,7 +44,7 @@ public sealed class StartUpTests : LegacyTest
         (device.GraphicsMemoryMegabytes, device.ProcessorMegahertz) = (graphics, clock);
         Driver.Start();
         Assert.Equal(quality, this["Quality"]);
-        Assert.Equal((QualityLevel)quality, Driver.Game.Quality.Level);
+        Assert.Equal((SettingLevel)quality, Driver.Game.Quality.Level);
     }
 
     [Theory]

@@ -54,7 +54,7 @@ public sealed class OrbitCameraTests : GameTest
     {
         orbit.AutoRotate = false;
         var wall = Driver.Scene.AddRoot("Wall", new(0, 0, -3));
-        wall.Layer = Layers.Loose;
+        wall.Layer = PhysicsLayer.Loose;
         wall.Add(new BoxCollider { Size = new Vector3(5, 5, 1) });
         Driver.Frames(3);
         Assert.Equal(2, Distance, tolerance: 0.05);

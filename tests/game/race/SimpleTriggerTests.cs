@@ -8,8 +8,8 @@ public sealed class SimpleTriggerTests : GameTest
     public SimpleTriggerTests() => Driver.Start(_ => { });
 
     [Theory]
-    [InlineData(Layers.TruckBody, true)]
-    [InlineData(Layers.TruckFitting, false)]
+    [InlineData(PhysicsLayer.TruckBody, true)]
+    [InlineData(PhysicsLayer.TruckFitting, false)]
     public void TheSwitchesAnswerOnlyToATrucksBody(int layer, bool fired)
     {
         var shown = Enumerable.Range(0, 5).Select(_ => Hidden()).ToArray();
@@ -35,13 +35,13 @@ public sealed class SimpleTriggerTests : GameTest
         var gate = AddBox(isTrigger: true);
         var sound = gate.Add(new AudioSource { Clip = Sounds.Checkpoint, Loop = true });
         gate.Add(new checkpoint());
-        Drop(Layers.TruckBody);
+        Drop(PhysicsLayer.TruckBody);
         Driver.Play(1.5f);
         Assert.True(sound.IsPlaying);
 
         sound.Stop();
         gate.SetPose(new(0.1f, -0.2f, 0.3f), Quaternion.Normalize(new(1, 2, 3, 4)));
-        Drop(Layers.TruckBody);
+        Drop(PhysicsLayer.TruckBody);
         Driver.Play(1.5f);
 
         Assert.False(sound.IsPlaying);
@@ -56,9 +56,9 @@ public sealed class SimpleTriggerTests : GameTest
     }
 
     [Theory]
-    [InlineData(Layers.Ground, true)]
-    [InlineData(Layers.TruckBody, true)]
-    [InlineData(Layers.RoughGround, false)]
+    [InlineData(PhysicsLayer.Ground, true)]
+    [InlineData(PhysicsLayer.TruckBody, true)]
+    [InlineData(PhysicsLayer.RoughGround, false)]
     public void ALoadIsLostWhenItHitsTheGroundOrATruck(int layer, bool lost)
     {
         var panel = Hidden();

@@ -81,7 +81,7 @@ public sealed class TrackTests : RaceTest
         Driver.StartRace(new RaceChoice());
         var normal = Race.Truck.MaxAngularVel;
         var pad = Driver.Scene.AddRoot("Pad", new Vector3(15, 0, 0));
-        pad.Layer = Layers.BoostPad;
+        pad.Layer = PhysicsLayer.BoostPad;
         pad.Add(new BoxCollider { Size = new Vector3(8, 0.02f, 4) });
 
         DriveUntil(() => Race.Distance >= 17);

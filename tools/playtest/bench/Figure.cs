@@ -15,12 +15,12 @@ internal sealed record Bar(double Value, string Unit, bool IsFloor = false)
     /// <summary>Memory counts as flat while it grows by less than this.</summary>
     public static Bar Growth { get; } = new(3, "%");
 
-    public static Bar FrameRate(QualityLevel level) =>
+    public static Bar FrameRate(SettingLevel level) =>
         new(
             level switch
             {
-                QualityLevel.Low => 75,
-                QualityLevel.Medium => 60,
+                SettingLevel.Low => 75,
+                SettingLevel.Medium => 60,
                 _ => 25,
             },
             "frames a second",

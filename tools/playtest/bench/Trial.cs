@@ -1,7 +1,7 @@
 namespace TwinRuts.Playtest.Bench;
 
 /// <summary>One run of one measurement. Each gets a fresh process, so that none finds things warmed by another.</summary>
-internal sealed record Trial(string Row, int Map, QualityLevel Level = QualityLevel.Medium)
+internal sealed record Trial(string Row, int Map, SettingLevel Level = SettingLevel.Medium)
 {
     public static IReadOnlyDictionary<string, Func<Trial, IEnumerable<Figure>>> Rows { get; } =
         new Dictionary<string, Func<Trial, IEnumerable<Figure>>>

@@ -19,7 +19,7 @@ internal sealed class WindowedGame : IDisposable
     );
     private readonly FrameLoop loop;
 
-    public WindowedGame(QualityLevel level)
+    public WindowedGame(SettingLevel level)
     {
         Driver = new GameDriver(store: new Preferences(folder.FullName, new RecordingLog()));
         loop = host.Attach(Driver.Game);

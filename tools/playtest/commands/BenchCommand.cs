@@ -17,11 +17,11 @@ internal sealed class BenchCommand : Command
     {
         Description = "The map's build index; without it, each map is tried and the slowest is taken",
     };
-    private readonly Option<QualityLevel[]> levels = new("--level")
+    private readonly Option<SettingLevel[]> levels = new("--level")
     {
         Description = "The quality levels of the battle",
         AllowMultipleArgumentsPerToken = true,
-        DefaultValueFactory = _ => Enum.GetValues<QualityLevel>(),
+        DefaultValueFactory = _ => Enum.GetValues<SettingLevel>(),
     };
     private readonly Option<int> runs = Number("--runs", "Each figure is the best of so many runs", 3);
     private readonly Option<string> trial = new(TrialRunner.TrialOption) { Hidden = true };
@@ -56,7 +56,7 @@ internal sealed class BenchCommand : Command
         var heaviest = line.GetValue(map) ?? HeaviestMap(runner);
         var trials =
             from row in line.GetValue(rows) is { Length: > 0 } chosen ? chosen : Trial.Rows.Keys
-            from level in row == "battle" ? line.GetRequiredValue(levels) : [QualityLevel.Medium]
+            from level in row == "battle" ? line.GetRequiredValue(levels) : [SettingLevel.Medium]
             select new Trial(row, heaviest, level);
         List<Figure> figures = [];
         foreach (var figure in trials.SelectMany(trial => runner.BestOf(line.GetValue(runs), trial)))

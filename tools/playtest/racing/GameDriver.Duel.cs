@@ -42,7 +42,7 @@ public sealed partial class GameDriver
         const float Above = 100;
         const float RideHeight = 0.7f;
         var from = truck.Position with { X = x, Y = Above };
-        if (!Scene.Physics.CastRay(from, -Vector3.UnitY, out var road, 2 * Above, Layers.TrackMask))
+        if (!Scene.Physics.CastRay(from, -Vector3.UnitY, out var road, 2 * Above, PhysicsLayer.TrackMask))
             throw new PlaytestFailure($"There is no road at {x}.");
         truck.Position = road.Point + RideHeight * Vector3.UnitY;
         Frames(3);

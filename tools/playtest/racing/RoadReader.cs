@@ -13,7 +13,7 @@ public readonly struct RoadReader(Scene scene)
             -Vector3.UnitY,
             out var hit,
             float.PositiveInfinity,
-            Layers.TrackMask
+            PhysicsLayer.TrackMask
         )
             ? hit.Point.Y
             : -1000;

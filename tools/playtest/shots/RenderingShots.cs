@@ -8,13 +8,13 @@ internal sealed class RenderingShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
-            At("render-low", QualityLevel.Low, QualityLevel.Low),
-            At("render-medium", QualityLevel.Medium, QualityLevel.Low),
-            At("render-medium-finer-shadows", QualityLevel.Medium, QualityLevel.Medium),
-            At("render-high", QualityLevel.High, QualityLevel.High),
+            At("render-low", SettingLevel.Low, SettingLevel.Low),
+            At("render-medium", SettingLevel.Medium, SettingLevel.Low),
+            At("render-medium-finer-shadows", SettingLevel.Medium, SettingLevel.Medium),
+            At("render-high", SettingLevel.High, SettingLevel.High),
         ];
 
-    private static Shot At(string name, QualityLevel level, QualityLevel shadows) =>
+    private static Shot At(string name, SettingLevel level, SettingLevel shadows) =>
         new(
             name,
             driver =>

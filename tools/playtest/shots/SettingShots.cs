@@ -6,16 +6,16 @@ internal sealed class SettingShots : IShotList
     private const int Metres = 45;
 
     public IEnumerable<Shot> Shots =>
-        Enum.GetValues<QualityLevel>().SelectMany(level => (Shot[])[Effects(level), Shadows(level)]);
+        Enum.GetValues<SettingLevel>().SelectMany(level => (Shot[])[Effects(level), Shadows(level)]);
 
-    private static Shot Effects(QualityLevel level) =>
+    private static Shot Effects(SettingLevel level) =>
         Race($"setting-effects-{level}", driver => driver.Store.SetInt(Keys.Effect, (int)level));
 
-    private static Shot Shadows(QualityLevel level) =>
+    private static Shot Shadows(SettingLevel level) =>
         Race(
             $"setting-shadows-{level}",
             driver =>
-                (driver.Game.Quality.Level, driver.Game.Quality.ShadowResolution) = (QualityLevel.Low, level)
+                (driver.Game.Quality.Level, driver.Game.Quality.ShadowResolution) = (SettingLevel.Low, level)
         );
 
     private static Shot Race(string name, Action<GameDriver> choose) =>

@@ -99,7 +99,7 @@ internal sealed class Ragdoll : Component
     private void AddLimb(Bone bone)
     {
         var limb = Owner.AddChild(bone.Limb.ToString());
-        limb.Layer = Layers.Ragdoll;
+        limb.Layer = PhysicsLayer.Ragdoll;
         Seat(limb, bone.Limb);
         limb.Add(this[bone.Limb]);
         limb.Add<Collider>(

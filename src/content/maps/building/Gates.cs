@@ -50,7 +50,7 @@ internal static class Gates
                 );
         }
         var wall = site.Add("Wall", site.OnRoad(x));
-        wall.Layer = Layers.RoughGround;
+        wall.Layer = PhysicsLayer.RoughGround;
         wall.Add(
             new BoxCollider
             {

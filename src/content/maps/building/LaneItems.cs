@@ -19,7 +19,7 @@ internal static class LaneItems
         Signs.Add(site, Sign.Danger, x);
         var fittings = site.Fittings;
         var hazard = site.Add("Hazard", site.OnRoad(x, Track.NearLane));
-        hazard.Layer = Layers.RoughGround;
+        hazard.Layer = PhysicsLayer.RoughGround;
         hazard.LocalEulerAngles = new Vector3(0, 0, KickAngle);
         var wedge = hazard.Add(
             new BoxCollider

@@ -27,7 +27,7 @@ public sealed record Feature(float Length)
     /// <summary>Something built that carries the wheels, above the lie of the land. The feature draws it itself.</summary>
     public Profile? Deck { get; init; }
 
-    public int Layer { get; init; } = Layers.Ground;
+    public int Layer { get; init; } = PhysicsLayer.Ground;
 
     /// <summary>Tyres lose their grip here.</summary>
     public bool Slippery { get; init; }

@@ -53,7 +53,7 @@ public static class Features
 
     /// <summary>A built ramp that curves up to its lip. Leave 20 m or more to land on.</summary>
     public static Feature Ramp(float length, float height) =>
-        new Feature(length) { Deck = Kicker(length, height), Layer = Layers.RoughGround }
+        new Feature(length) { Deck = Kicker(length, height), Layer = PhysicsLayer.RoughGround }
             .With(Structures.AddRamp)
             .Signed(Sign.Jump);
 
@@ -63,7 +63,7 @@ public static class Features
         {
             Cut = share => depth * Hump(share),
             CutReach = 5.5f,
-            Layer = Layers.RoughGround,
+            Layer = PhysicsLayer.RoughGround,
         };
 
     /// <summary>Planks across a stream, humped by <paramref name="arch"/> or sagging if that is negative.</summary>
@@ -73,7 +73,7 @@ public static class Features
         {
             Cut = share => depth * Plateau(share, 0.35f),
             Deck = share => arch * Hump(share),
-            Layer = Layers.RoughGround,
+            Layer = PhysicsLayer.RoughGround,
         }.With(Structures.AddBridge);
         return dry ? bridge : bridge.With(site => Zones.AddStream(site, BridgeFreeboard));
     }
@@ -98,12 +98,12 @@ public static class Features
     /// rests on it, since a truck could not change lanes in time.
     /// </summary>
     public static Feature Iced(this Feature feature) =>
-        (feature with { Slippery = true, Layer = Layers.RoughGround })
+        (feature with { Slippery = true, Layer = PhysicsLayer.RoughGround })
             .With(IceSheet.AddGlaze)
             .Signed(Sign.Ice);
 
     public static Feature Boost(float length = 12) =>
-        new Feature(length) { Layer = Layers.BoostPad }.With(Zones.AddBoostPad);
+        new Feature(length) { Layer = PhysicsLayer.BoostPad }.With(Zones.AddBoostPad);
 
     /// <summary>Puts a warning sign by the road, some way before the feature.</summary>
     public static Feature Signed(this Feature feature, Sign sign) =>

@@ -18,7 +18,7 @@ internal static class SnowFeatures
 
     /// <summary>A take-off shovelled out of the road's own snow, with a flag on its lip.</summary>
     public static Feature SnowKicker(float length, float height) =>
-        new Feature(length) { Relief = Kicker(length, height), Layer = Layers.RoughGround }
+        new Feature(length) { Relief = Kicker(length, height), Layer = PhysicsLayer.RoughGround }
             .With(DyeKicker)
             .Signed(Sign.Jump);
 
@@ -33,14 +33,18 @@ internal static class SnowFeatures
             Cut = share => LakeDepth * Plateau(share, 7 / length),
             Deck = _ => 0,
             Slippery = true,
-            Layer = Layers.RoughGround,
+            Layer = PhysicsLayer.RoughGround,
         }
             .With(IceSheet.AddLake)
             .With(site => site.Pave(new Lining(Track.FarEdge + 0.3f, 4, Resort.MarkerPole)))
             .Signed(Sign.Ice);
 
     /// <summary>Keeps fuel cans off road that a truck passes in the air.</summary>
-    public static Feature Overflown(this Feature feature) => feature with { Layer = Layers.RoughGround };
+    public static Feature Overflown(this Feature feature) =>
+        feature with
+        {
+            Layer = PhysicsLayer.RoughGround,
+        };
 
     /// <summary>Stands a prop on a lake's ice.</summary>
     public static Feature OnIce(this Feature lake, Prop prop, float z, float at) =>

@@ -74,7 +74,7 @@ internal static class Stunts
         feature.With(site => site.Place(Flames.Hoop, site.OnRoad(site.X(at)), HoopTurn));
 
     private static Feature Built(float length, Profile deck) =>
-        new(length) { Deck = deck, Layer = Layers.RoughGround };
+        new(length) { Deck = deck, Layer = PhysicsLayer.RoughGround };
 
     private static Feature Parked(int count, float length, float roof, int abreast, params Prop[] vehicles) =>
         Built(count * length, _ => roof)

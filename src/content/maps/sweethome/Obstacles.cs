@@ -74,8 +74,8 @@ internal static class Obstacles
 
     /// <summary>Rulers that span a gap and sag in the middle.</summary>
     public static Feature RulerBridge(float length, float sag) =>
-        new Feature(length) { Deck = share => -sag * Hump(share), Layer = Layers.RoughGround }.With(site =>
-            site.Pave(Roadways.Rulers)
+        new Feature(length) { Deck = share => -sag * Hump(share), Layer = PhysicsLayer.RoughGround }.With(
+            site => site.Pave(Roadways.Rulers)
         );
 
     /// <summary>Rulers propped up to jump from, a book high; <see cref="CardSlide"/> leads down again.</summary>
@@ -83,7 +83,7 @@ internal static class Obstacles
         new Feature(length)
         {
             Lie = share => Books.Thickness * MathF.Pow(share, 1.2f),
-            Layer = Layers.RoughGround,
+            Layer = PhysicsLayer.RoughGround,
         }
             .Laid(Roadways.Rulers)
             .Signed(Sign.Jump);
@@ -93,12 +93,12 @@ internal static class Obstacles
         new Feature(Roadways.Cards.Span)
         {
             Lie = share => -Books.Thickness * share,
-            Layer = Layers.RoughGround,
+            Layer = PhysicsLayer.RoughGround,
         }.Laid(Roadways.Cards);
 
     /// <summary>A kicker of toy track.</summary>
     public static Feature TrackJump(float length, float height) =>
-        new Feature(length) { Deck = Kicker(length, height), Layer = Layers.RoughGround }
+        new Feature(length) { Deck = Kicker(length, height), Layer = PhysicsLayer.RoughGround }
             .OnTrack()
             .Signed(Sign.Jump);
 

@@ -61,7 +61,12 @@ public static class CargoRig
     private static void AddLane(Scene scene) =>
         RigSetting.AddLane(
             scene,
-            [.. Approach.Append(Bay).Append(Flat(4)).Select(feature => feature with { Layer = Layers.Loose })]
+            [
+                .. Approach
+                    .Append(Bay)
+                    .Append(Flat(4))
+                    .Select(feature => feature with { Layer = PhysicsLayer.Loose }),
+            ]
         );
 
     private static SceneObject AddTipper(Scene scene)

@@ -50,7 +50,7 @@ internal static class DumpBody
         foreach (var (centre, size, tilt) in Sheets)
         {
             var sheet = tray.AddChild("Sheet", centre);
-            (sheet.Layer, sheet.LocalEulerAngles) = (Layers.TruckBody, new Vector3(0, 0, tilt));
+            (sheet.Layer, sheet.LocalEulerAngles) = (PhysicsLayer.TruckBody, new Vector3(0, 0, tilt));
 
             sheet.Add(new BoxCollider { Size = size, Material = Steel });
         }

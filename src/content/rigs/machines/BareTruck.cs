@@ -50,7 +50,7 @@ internal sealed class BareTruck
 
     private RigidBody AddBody()
     {
-        Chassis.Layer = Layers.TruckBody;
+        Chassis.Layer = PhysicsLayer.TruckBody;
         Chassis.Add(new BoxCollider { Size = new(2.2f, 0.6f, 0.9f), Centre = new(0, 0.1f, 0) });
         return Chassis.Add(
             new RigidBody
@@ -89,7 +89,7 @@ internal sealed class BareTruck
             }
         );
         var tyre = wheel.AddChild("Tyre");
-        tyre.Layer = Layers.TruckFitting;
+        tyre.Layer = PhysicsLayer.TruckFitting;
         tyre.Add(
             new CylinderCollider
             {

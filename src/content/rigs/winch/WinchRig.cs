@@ -72,7 +72,7 @@ public static class WinchRig
         // The oaks pull sideways too, and a rope that meets any layer but the body's snaps.
         truck.MainMesh.Get<ConfigurableJoint>().SlidingZ = JointMotion.Locked;
         foreach (var wheel in truck.Wheels)
-            wheel.Child(0).Layer = Layers.TruckBody;
+            wheel.Child(0).Layer = PhysicsLayer.TruckBody;
         return truck.MainMesh;
     }
 

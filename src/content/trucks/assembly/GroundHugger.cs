@@ -5,7 +5,7 @@ internal sealed class GroundHugger(SceneObject above) : Component
 {
     private const float Clearance = 0.04f;
     private const float Reach = 100;
-    private const int Surfaces = Layers.TrackMask | 1 << Layers.Loose;
+    private const int Surfaces = PhysicsLayer.TrackMask | 1 << PhysicsLayer.Loose;
 
     protected override void OnLateFrame()
     {

@@ -13,7 +13,12 @@ public sealed partial class TruckAssembly
 
     private const float Bump = 0.28f;
 
-    private static readonly int[] PassingLayers = [Layers.TruckBody, Layers.TruckFitting, Layers.Ragdoll];
+    private static readonly int[] PassingLayers =
+    [
+        PhysicsLayer.TruckBody,
+        PhysicsLayer.TruckFitting,
+        PhysicsLayer.Ragdoll,
+    ];
 
     /// <summary>The box over the driver's head, in chassis space.</summary>
     private Bounds Cab =>
@@ -39,7 +44,7 @@ public sealed partial class TruckAssembly
     private RigidBody AddChassisBody()
     {
         var paintwork = new PhysicsMaterial { DynamicFriction = 0.35f };
-        chassis.Layer = Layers.TruckBody;
+        chassis.Layer = PhysicsLayer.TruckBody;
         chassis.Add(
             new BoxCollider
             {
@@ -49,7 +54,7 @@ public sealed partial class TruckAssembly
             }
         );
         var cab = chassis.AddChild("Cab", Cab.Centre);
-        cab.Layer = Layers.TruckBody;
+        cab.Layer = PhysicsLayer.TruckBody;
         cab.Add(new BoxCollider { Size = Cab.Size, Material = paintwork });
         return chassis.Add(
             new RigidBody
@@ -132,7 +137,7 @@ public sealed partial class TruckAssembly
 
         var rubber = new PhysicsMaterial { DynamicFriction = handling.Grip };
         var tyre = wheel.AddChild(isPlayers ? ObjectNames.Tyres[index] : "Tyre");
-        tyre.Layer = Layers.TruckFitting;
+        tyre.Layer = PhysicsLayer.TruckFitting;
         tyre.Add(
             new CylinderCollider
             {
@@ -152,9 +157,9 @@ public sealed partial class TruckAssembly
     private void AddPickupReach()
     {
         var reach = chassis.AddChild("Sensors").AddChild("Reach", new(0, 0.24f, 0));
-        (reach.Tag, reach.Layer) = (Tags.Player, Layers.TruckPart);
+        (reach.Tag, reach.Layer) = (Tags.Player, PhysicsLayer.TruckPart);
         reach.Add(new BoxCollider { Size = new(2.2f, 1.54f, 0.9f) });
-        root.Scene.Physics.IgnoreAllCollisions(Layers.TruckPart);
+        root.Scene.Physics.IgnoreAllCollisions(PhysicsLayer.TruckPart);
     }
 
     private void AddSeeThroughTrigger()

@@ -6,11 +6,11 @@ namespace TwinRuts.Content.Trucks;
 /// <param name="tint">Gives the spray's colour for that of the dust.</param>
 internal sealed class WheelSpray(ParticleEmitter dust, float share, Func<Color, Color> tint) : Component
 {
-    public static void AddTo(ParticleEmitter dust, QualityLevel effects)
+    public static void AddTo(ParticleEmitter dust, SettingLevel effects)
     {
-        if (effects >= QualityLevel.Medium)
+        if (effects >= SettingLevel.Medium)
             Add("Grit", Grit(dust), new WheelSpray(dust, share: 1.2f, AsEarth));
-        if (effects >= QualityLevel.High)
+        if (effects >= SettingLevel.High)
             Add("Cloud", Cloud(dust), new WheelSpray(dust, share: 0.35f, color => color));
 
         void Add(string name, ParticleEmitter emitter, WheelSpray spray) =>

@@ -83,5 +83,6 @@ public sealed partial class Mainmenu
         tur_yazisi.Text = MissionTexts.Goal(goal, oyun_zaman, yol_metre, point, particle) ?? tur_yazisi.Text;
     }
 
-    private void ShowMissionHint() => yazi.Text = MissionTexts.Hint(Store.GetInt(Keys.Mission)) ?? yazi.Text;
+    private void ShowMissionHint() =>
+        yazi.Text = MissionTexts.MissionHintText(Store.GetInt(Keys.Mission)) ?? yazi.Text;
 }

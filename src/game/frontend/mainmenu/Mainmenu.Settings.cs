@@ -169,9 +169,9 @@ public sealed partial class Mainmenu
         graphic_write();
         shadow_write();
         if (IsLevel(Graphic_val))
-            Game.Quality.Level = (QualityLevel)Graphic_val;
+            Game.Quality.Level = (SettingLevel)Graphic_val;
         if (IsLevel(Shadow_val))
-            Game.Quality.ShadowResolution = (QualityLevel)Shadow_val;
+            Game.Quality.ShadowResolution = (SettingLevel)Shadow_val;
     }
 
     private void RestartCameraEffect()

@@ -28,7 +28,7 @@ public static class MissionTexts
         };
 
     /// <summary>The advice for a player who has come as far as a mission.</summary>
-    public static string? Hint(int mission) =>
+    public static string? MissionHintText(int mission) =>
         mission switch
         {
             5 or 8 => "You earn money from Endless Mod for new Maps.",

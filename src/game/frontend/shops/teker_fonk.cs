@@ -95,7 +95,7 @@ public sealed class teker_fonk : WheelShop
         arac_deg = TruckOnShow(otherwise: arac_deg);
         if (Store.GetInt(Keys.KeepMaterials) != 0)
             return;
-        var lowQuality = Game.Quality.Level == QualityLevel.Low;
+        var lowQuality = Game.Quality.Level == SettingLevel.Low;
         Log.Debug(lowQuality ? "gles2" : "gles3");
         if ((lowQuality ? BodyMaterials.Low : BodyMaterials.Higher) is { } material)
             BodyOf(oyun_araclar[arac_deg]).Material = material;

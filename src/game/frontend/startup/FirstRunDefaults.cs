@@ -38,13 +38,13 @@ public static class FirstRunDefaults
 
         var quality = QualityFor(device);
         store.SetInt(Keys.Graphic, (int)quality);
-        if (quality == QualityLevel.High)
+        if (quality == SettingLevel.High)
             store.SetInt(Keys.Shadow, (int)quality);
     }
 
     /// <summary>The graphics level that a machine starts with.</summary>
-    public static QualityLevel QualityFor(IDevice device) =>
-        device.MemoryMegabytes < AmpleMegabytes ? QualityLevel.Low
-        : device.Graphics == GraphicsInterface.OpenGLES3 ? QualityLevel.High
-        : QualityLevel.Medium;
+    public static SettingLevel QualityFor(IDevice device) =>
+        device.MemoryMegabytes < AmpleMegabytes ? SettingLevel.Low
+        : device.Graphics == GraphicsInterface.OpenGLES3 ? SettingLevel.High
+        : SettingLevel.Medium;
 }

@@ -6,7 +6,7 @@ public sealed class StoreRepair(Preferences store)
     public required int Trucks { get; init; }
     public required int Drivers { get; init; }
     public required int LoudestVolume { get; init; }
-    public required QualityLevel Graphics { get; init; }
+    public required SettingLevel Graphics { get; init; }
 
     public void Apply()
     {
@@ -17,7 +17,7 @@ public sealed class StoreRepair(Preferences store)
 
     private void RepairSettings()
     {
-        const int Highest = (int)QualityLevel.High;
+        const int Highest = (int)SettingLevel.High;
         Keep(Keys.Graphic, 0, Highest, otherwise: (int)Graphics);
         Keep(Keys.Shadow, 0, Highest);
         Keep(Keys.Effect, 0, Highest);

@@ -106,7 +106,13 @@ public sealed class air_time : Component
     {
         if (canvas!.Get<oyunici>().olme)
             return 0;
-        return Physics.CastRay(Owner.Position, -Vector3.UnitY, out var ground, ProbeReach, Layers.TrackMask)
+        return Physics.CastRay(
+            Owner.Position,
+            -Vector3.UnitY,
+            out var ground,
+            ProbeReach,
+            PhysicsLayer.TrackMask
+        )
             ? ground.Distance
             : null;
     }

@@ -13,7 +13,7 @@ public sealed class olme : Component
 
     protected override void OnOverlapBegin(Collider other)
     {
-        if (!Layers.IsGround(other.Owner.Layer) && other.Owner.Layer != Layers.BoostPad)
+        if (!PhysicsLayer.IsGround(other.Owner.Layer) && other.Owner.Layer != PhysicsLayer.BoostPad)
             return;
         Canvass?.TryGet<oyunici>()?.olme = true;
         var driver = karakter_kod.Get<adam_oldu>();

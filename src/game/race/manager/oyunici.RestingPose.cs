@@ -99,7 +99,7 @@ public sealed partial class oyunici
         / (2 * HalfLength);
 
     private float? RoadHeight(Vector3 from) =>
-        Physics.CastRay(from, -Vector3.UnitY, out var hit, from.Y - FallHeight, Layers.TrackMask)
+        Physics.CastRay(from, -Vector3.UnitY, out var hit, from.Y - FallHeight, PhysicsLayer.TrackMask)
             ? hit.Point.Y
             : null;
 }

@@ -10,7 +10,7 @@ public abstract class LaneItem : Component
 
     /// <summary>Whether a collider is on one of the layers that collect coins and gems.</summary>
     protected static bool Collects(Collider other) =>
-        other.Owner.Layer is Layers.TruckPart or Layers.TruckBody or Layers.Loose;
+        other.Owner.Layer is PhysicsLayer.TruckPart or PhysicsLayer.TruckBody or PhysicsLayer.Loose;
 
     /// <summary>Moves across the road to a lane, and tells which.</summary>
     protected int MoveToRandomLane()

@@ -38,7 +38,7 @@ public sealed class benzin : Component
         var layer = hit.Collider.Owner.Layer;
         if (IsTruck(layer))
             return;
-        var step = layer == Layers.RoughGround ? StepOffRoughGround : 0;
+        var step = layer == PhysicsLayer.RoughGround ? StepOffRoughGround : 0;
         Owner.Position = new Vector3(position.X + step, hit.Point.Y + RestHeight, position.Z);
     }
 
@@ -54,5 +54,5 @@ public sealed class benzin : Component
     }
 
     private static bool IsTruck(int layer) =>
-        layer is Layers.TruckPart or Layers.TruckBody or Layers.TruckFitting;
+        layer is PhysicsLayer.TruckPart or PhysicsLayer.TruckBody or PhysicsLayer.TruckFitting;
 }

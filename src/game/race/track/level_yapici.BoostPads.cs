@@ -28,7 +28,7 @@ public sealed partial class level_yapici
     {
         if (!TakesPads || !Physics.CastRay(Owner.Position, -Vector3.UnitY, out var hit))
             return;
-        if (hit.Distance < PadReach && hit.Collider.Owner.Layer == Layers.BoostPad)
+        if (hit.Distance < PadReach && hit.Collider.Owner.Layer == PhysicsLayer.BoostPad)
             Boost(Truck);
         else if (once)
             Truck.MaxAngularVel = Ease.Lerp(

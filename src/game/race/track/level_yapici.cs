@@ -7,7 +7,7 @@ namespace TwinRuts.Game.Race;
 public sealed partial class level_yapici : Component
 {
     private const float LookUpSeconds = 2;
-    private const int GroundLayers = 1 << Layers.Ground | 1 << Layers.RoughGround;
+    private const int GroundLayers = 1 << PhysicsLayer.Ground | 1 << PhysicsLayer.RoughGround;
 
     /// <summary>The pause between the stages of a new piece, so that no frame bears all of it.</summary>
     private static readonly Wait suree = Wait.Seconds(0.03f);
@@ -45,7 +45,7 @@ public sealed partial class level_yapici : Component
         son = PieceBelow() ?? x;
         if (
             Physics.CastRay(Owner.Position, -Owner.Up, out var hit)
-            && Layers.IsGround(hit.Collider.Owner.Layer)
+            && PhysicsLayer.IsGround(hit.Collider.Owner.Layer)
         )
             KeepOnlyNewest();
         while (x == son)

@@ -18,7 +18,7 @@ public sealed class spawner : Component
 
     protected override void OnOverlapBegin(Collider other)
     {
-        if (!once || araba is null || other.Owner.Layer != Layers.TruckPart)
+        if (!once || araba is null || other.Owner.Layer != PhysicsLayer.TruckPart)
             return;
         var chassis = TruckRig.ChassisOf(araba);
         if (chassis.Tag != Tags.Player || Store.Mode is not (GameMode.FreeRun or GameMode.Mission))

@@ -7,7 +7,7 @@ public abstract class TruckBodyTrigger : Component
 
     protected sealed override void OnOverlapBegin(Collider other)
     {
-        if (other.Owner.Layer == Layers.TruckBody)
+        if (other.Owner.Layer == PhysicsLayer.TruckBody)
             Fire();
     }
 }

@@ -14,7 +14,7 @@ public sealed class bitis : Component
 
     protected override void OnContactBegin(Contact contact)
     {
-        if (contact.Other.Owner.Layer is Layers.TruckBody or Layers.Ground)
+        if (contact.Other.Owner.Layer is PhysicsLayer.TruckBody or PhysicsLayer.Ground)
             Kaybettin.Active = true;
     }
 }

@@ -49,7 +49,7 @@ public sealed class yuk_kontrol : CargoPiece
 
     protected override void OnContactBegin(Contact contact)
     {
-        if (!once || contact.Other.Owner.Layer != Layers.Loose)
+        if (!once || contact.Other.Owner.Layer != PhysicsLayer.Loose)
             return;
         Owner.SetParent(Owner.Parent?.Parent);
         once = false;

@@ -66,7 +66,7 @@ public sealed partial class Agac_SON
     {
         if (!Physics.CastRay(Owner.Position, Truck.Position - Owner.Position, out var first, LongestRope))
             return;
-        if (first.Object.Layer != Layers.TruckBody)
+        if (first.Object.Layer != PhysicsLayer.TruckBody)
         {
             PutRopeAway();
             return;

@@ -37,7 +37,7 @@ public abstract class DodgingItem(int dodges, float clearance) : Component
 
     protected override void OnOverlapBegin(Collider other)
     {
-        if (other.Owner.Layer != Layers.TruckPart || yokoldu)
+        if (other.Owner.Layer != PhysicsLayer.TruckPart || yokoldu)
             return;
         if (i < dodges)
         {

@@ -68,8 +68,8 @@ internal sealed class ProvingLane(ShakeTrigger shake, SceneObject pumpkin, Dialo
         shell.Add(new RigidBody { Kinematic = true });
         shell.Add(Hull(width: 1.2f, length: 1.3f));
         trolley.Add(Hull(width: 1.14f, length: 1.5f));
-        trolley.Layer = shell.Layer = Layers.Loose;
-        trolley.Scene.Physics.IgnoreCollisions(Layers.Loose, Layers.Loose);
+        trolley.Layer = shell.Layer = PhysicsLayer.Loose;
+        trolley.Scene.Physics.IgnoreCollisions(PhysicsLayer.Loose, PhysicsLayer.Loose);
 
         static BoxCollider Hull(float width, float length) =>
             new()

@@ -1,7 +1,7 @@
 namespace TwinRuts.Game.Shared;
 
 /// <summary>The physics layers that the rules tell apart.</summary>
-public static class Layers
+public static class PhysicsLayer
 {
     /// <summary>Counted by coins and gems, and what cargo falls off against.</summary>
     public const int Loose = 1;
