@@ -6,24 +6,23 @@ namespace TwinRuts.Content.Sound;
 /// <summary>The music of the menu and of each map, as loops.</summary>
 public static class Music
 {
-    private static Recording? lastMap;
+    private static Recording? latest;
 
-    public static AudioClip Menu { get; } = MenuSong.Score.ToClip();
+    public static AudioClip Menu => ForScene(SceneIndex.Menu);
 
-    /// <summary>A recorded song takes ten megabytes, so of the maps' songs only the latest is kept.</summary>
+    /// <summary>A recorded song takes ten megabytes, so only the latest is kept.</summary>
     public static AudioClip ForScene(int buildIndex)
     {
-        if (buildIndex == SceneIndex.Menu)
-            return Menu;
-        var song = SongOfMap(buildIndex);
-        var recording = lastMap is { } last && last.Song == song ? last : new(song, song.ToClip());
-        lastMap = recording;
+        var song = SongOf(buildIndex);
+        var recording = latest is { } last && last.Song == song ? last : new(song, song.ToClip());
+        latest = recording;
         return recording.Clip;
     }
 
-    private static Song SongOfMap(int buildIndex) =>
+    private static Song SongOf(int buildIndex) =>
         buildIndex switch
         {
+            SceneIndex.Menu => MenuSong.Score,
             SceneIndex.Speedtrack or SceneIndex.Duel => SpeedtrackSong.Score,
             SceneIndex.Hills => HillsSong.Score,
             SceneIndex.Snow => SnowSong.Score,

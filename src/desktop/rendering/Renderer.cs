@@ -23,7 +23,7 @@ internal sealed class Renderer
         sky = new SkyPass(gl);
         effects = new EffectPass(gl);
         smoothing = new SmoothingPass(gl);
-        ui = new UiPass(gl, resources);
+        ui = new UiPass(gl);
         gl.DepthFunc(DepthFunction.Lequal);
         // Every colour is premultiplied, and the picture itself stays opaque.
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -38,7 +38,8 @@ internal sealed class Renderer
     {
         var size = new PixelSize((int)game.ScreenSize.X, (int)game.ScreenSize.Y);
         resources.Follow(game.Scene);
-        if (Camera.Showing(game.Scene) is { } camera)
+        var camera = Camera.Showing(game.Scene);
+        if (camera is not null)
             DrawScene(
                 game.Scene,
                 new FrameView(game.Scene, camera),
@@ -48,7 +49,11 @@ internal sealed class Renderer
             );
         else
             DrawBlank(size, output);
-        ui.Draw(game.Ui, size);
+        // Laid out here, while the scene's pixels are still being coloured.
+        var quads = game.Ui.Draw();
+        if (camera is not null)
+            smoothing.End(output);
+        ui.Draw(quads, size);
     }
 
     private static ShadowArea? AreaFor(in FrameView view, QualityProfile quality) =>
@@ -72,21 +77,22 @@ internal sealed class Renderer
     {
         var area = AreaFor(view, quality);
         lists.Gather(scene, view, area);
-        effects.Gather(scene, view);
         meshes.Begin(view, area, quality.ShadowTaps);
 
         gl.Enable(EnableCap.DepthTest);
         if (area is { } covered)
             shadows.Draw(lists.Casters, covered);
+        gl.Flush();
+        effects.Gather(scene, view);
         smoothing.Begin(quality.Smoothing, size, output);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         meshes.Draw(lists.Opaque);
         sky.Draw(view);
         DrawSeeThrough();
+        gl.Flush();
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-        smoothing.End(output);
     }
 
     private void DrawSeeThrough()

@@ -6,7 +6,12 @@ namespace TwinRuts.Engine.Audio;
 /// </summary>
 public sealed class AudioClip(string name, float seconds, Func<short[][]> recipe)
 {
-    private readonly Lazy<Task<short[][]>> synthesis = new(() => Task.Run(recipe));
+    /// <summary>A recipe has many megabytes of waves in hand, so they run one at a time.</summary>
+    private static readonly TaskFactory Worker = new(
+        new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler
+    );
+
+    private readonly Lazy<Task<short[][]>> synthesis = new(() => Worker.StartNew(recipe));
 
     /// <summary>A clip whose recipe gives samples in -1..1.</summary>
     public AudioClip(string name, float seconds, Func<float[][]> recipe)

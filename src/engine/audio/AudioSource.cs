@@ -62,8 +62,6 @@ public class AudioSource : Component
 
     protected override void OnEnable()
     {
-        if (Game.Audio.IsHeard)
-            Clip?.Prepare();
         if (PlayOnEnable)
             Play();
     }

@@ -21,9 +21,6 @@ public sealed class UiSystem
     /// <summary>The mouse is over something that can be clicked.</summary>
     public bool IsOverControl => router.Hovered is { Interactable: true, ShowsState: true };
 
-    /// <summary>How often <see cref="Draw"/> has given up all of its sheets and begun new ones.</summary>
-    public int Repaints => batch.Repaints;
-
     /// <summary>The quads of the present picture, from back to front. Only this call paints anything.</summary>
     public ReadOnlySpan<UiQuad> Draw()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using TwinRuts.Content.Maps;
 using TwinRuts.Content.Race;
 using TwinRuts.Game.Race;
@@ -93,6 +94,7 @@ public sealed class MapTests
         var meshes = Meshes(map.Built.Pieces)
             .Where(renderer => renderer.Owner.Parent!.Name.StartsWith("Scenery"))
             .ToList();
+        var draft = new MeshDraft();
 
         Assert.NotEmpty(meshes);
         Assert.All(
@@ -101,6 +103,11 @@ public sealed class MapTests
             {
                 Assert.False(renderer.Mesh.IsBuilt);
                 var (stated, built) = (renderer.Mesh.Bounds, renderer.Mesh.Data.Bounds);
+                renderer.Mesh.DrawInto(draft);
+                Assert.True(
+                    MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(draft.Vertices)).SequenceEqual(MemoryMarshal.AsBytes(renderer.Mesh.Data.Vertices.AsSpan())),
+                    $"{renderer.Owner} differs when it is drawn again"
+                );
                 var overhang = Vector3.Max(stated.Min - built.Min, built.Max - stated.Max);
                 Assert.True(
                     MathF.Max(overhang.X, MathF.Max(overhang.Y, overhang.Z)) < 0.5f,

@@ -77,7 +77,7 @@ public sealed class DrawingTests : GameTest
         var counter = canvas.AddTitle("Counter", "0123456789", At.Centre(0, 0, 800, 100));
         var sheet = Driver.Game.Ui.Draw()[0].Sheet;
         counter.Number = 1;
-        var (version, allocated) = (sheet.Changes.Count, GC.GetAllocatedBytesForCurrentThread());
+        var (painted, allocated) = (sheet.NewPictures.Count, GC.GetAllocatedBytesForCurrentThread());
 
         for (var frame = 0; frame < 500; frame++)
         {
@@ -86,7 +86,7 @@ public sealed class DrawingTests : GameTest
         }
 
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Equal(version, sheet.Changes.Count);
+        Assert.Equal(painted, sheet.NewPictures.Count);
         Assert.Equal("18501", counter.Text);
     }
 

@@ -6,7 +6,7 @@ namespace TwinRuts.Playtest.Bench;
 /// <summary>Measures the executable itself, from outside.</summary>
 internal static class LaunchTrials
 {
-    /// <summary>Long enough for the intro, the countdown and all that is built in the background.</summary>
+    /// <summary>Long enough for all that is built in the background.</summary>
     private static readonly TimeSpan Stay = TimeSpan.FromSeconds(8);
 
     public static IEnumerable<Figure> Launch(Trial trial)

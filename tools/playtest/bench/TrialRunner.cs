@@ -27,6 +27,7 @@ internal sealed class TrialRunner : IDisposable
     public void Dispose()
     {
         server.Kill();
+        server.WaitForExit();
         server.Dispose();
     }
 
@@ -35,7 +36,8 @@ internal sealed class TrialRunner : IDisposable
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{PixelSize.Default}x24", "-noreset"];
         try
         {
-            return Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+            // It complains of every display number that it finds taken.
+            return Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         }
         catch (System.ComponentModel.Win32Exception)
         {

@@ -27,13 +27,6 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy)
             entries[source] = (entry.Copy, 0);
     }
 
-    public void Clear()
-    {
-        foreach (var (stale, _) in entries.Values)
-            stale.Dispose();
-        entries.Clear();
-    }
-
     /// <summary>Frees the copies that have lain unused through more than a number of sweeps.</summary>
     public void Sweep(int patience)
     {

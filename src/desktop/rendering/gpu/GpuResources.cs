@@ -7,7 +7,7 @@ internal sealed class GpuResources
 {
     private const int FramesPerSweep = 20;
 
-    /// <summary>Lamps and panels come and go; what they use outlasts about five seconds without them.</summary>
+    /// <summary>Lamps come and go; what they use outlasts about five seconds without them.</summary>
     private const int Patience = 15;
 
     private readonly GL gl;
@@ -20,12 +20,10 @@ internal sealed class GpuResources
         this.gl = gl;
         Meshes = new(Upload);
         Textures = new(texture => new GpuTexture(gl, texture));
-        Sheets = new(sheet => new GpuSheet(gl, sheet));
     }
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
     public GpuCache<Texture, GpuTexture> Textures { get; }
-    public GpuCache<UiSheet, GpuSheet> Sheets { get; }
 
     /// <summary>Called before each frame is drawn.</summary>
     public void Follow(Scene current)
@@ -76,6 +74,5 @@ internal sealed class GpuResources
     {
         Meshes.Sweep(patience);
         Textures.Sweep(patience);
-        Sheets.Sweep(patience);
     }
 }

@@ -7,12 +7,13 @@ internal sealed class RenderTarget : IDisposable
     private readonly uint depth;
     private readonly uint sampledColor;
 
-    public RenderTarget(GL gl, PixelSize size, int samples = 0)
+    public RenderTarget(GL gl, PixelSize size, int samples = 0, bool hasDepth = true)
     {
         (this.gl, Size, Samples) = (gl, size, samples);
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        depth = AttachBuffer(GLEnum.DepthAttachment, GLEnum.DepthComponent24);
+        if (hasDepth)
+            depth = AttachBuffer(GLEnum.DepthAttachment, GLEnum.DepthComponent24);
         if (samples > 0)
         {
             sampledColor = AttachBuffer(GLEnum.ColorAttachment0, GLEnum.Rgba8);

@@ -22,6 +22,7 @@ internal sealed class MeshPass(GL gl, GpuResources resources)
     {
         ShaderProgram? program = null;
         Material? material = null;
+        var portions = new Portions(gl);
         foreach (ref readonly var item in items)
         {
             var wanted = Variant(item.Material.Texture is not null, item.Shadowed ? shadowTaps : 0);
@@ -32,7 +33,7 @@ internal sealed class MeshPass(GL gl, GpuResources resources)
             (program, material) = (wanted, item.Material);
             gl.CullFor(item);
             program.Set("model", item.Model);
-            item.Mesh.Draw();
+            portions.Draw(item.Mesh);
         }
     }
 

@@ -23,11 +23,12 @@ internal sealed unsafe class ShadowPass(GL gl)
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(SlopeBias, DepthBias);
         program.Use();
+        var portions = new Portions(gl);
         foreach (ref readonly var item in casters)
         {
             gl.CullFor(item);
             program.Set("toClip", item.Model * area.ToClip);
-            item.Mesh.Draw();
+            portions.Draw(item.Mesh);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
     }

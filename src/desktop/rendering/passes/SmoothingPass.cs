@@ -7,14 +7,15 @@ internal sealed class SmoothingPass(GL gl)
 
     private readonly ShaderProgram program = new(gl, "screen.vert", "smooth.frag");
     private readonly uint noVertices = gl.GenVertexArray();
+    private (Smoothing, PixelSize) providedFor;
     private RenderTarget? plain;
     private RenderTarget? multisampled;
 
     /// <summary>Binds the framebuffer that the scene is to be drawn into.</summary>
     public void Begin(Smoothing smoothing, PixelSize size, uint output)
     {
-        Provide(ref plain, smoothing != Smoothing.None, size, samples: 0);
-        Provide(ref multisampled, smoothing == Smoothing.Multisampling, size, Samples);
+        if (providedFor != (smoothing, size))
+            Provide(smoothing, size);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (multisampled ?? plain)?.Framebuffer ?? output);
     }
 
@@ -42,11 +43,12 @@ internal sealed class SmoothingPass(GL gl)
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
-    private void Provide(ref RenderTarget? target, bool needed, PixelSize size, int samples)
+    private void Provide(Smoothing smoothing, PixelSize size)
     {
-        if (needed && target?.Size == size)
-            return;
-        target?.Dispose();
-        target = needed ? new RenderTarget(gl, size, samples) : null;
+        providedFor = (smoothing, size);
+        plain?.Dispose();
+        multisampled?.Dispose();
+        multisampled = smoothing == Smoothing.Multisampling ? new RenderTarget(gl, size, Samples) : null;
+        plain = smoothing == Smoothing.None ? null : new RenderTarget(gl, size, hasDepth: multisampled is null);
     }
 }

@@ -1,20 +1,14 @@
 namespace TwinRuts.Desktop.Rendering;
 
 /// <summary>Draws the interface's quads, in as few runs as their sheets and clips allow.</summary>
-internal sealed class UiPass(GL gl, GpuResources resources)
+internal sealed class UiPass(GL gl)
 {
     private readonly ShaderProgram program = new(gl, "quad.vert", "sheet.frag");
     private readonly QuadStream stream = new(gl);
-    private int repaints;
+    private readonly GpuSheets sheets = new(gl);
 
-    public void Draw(UiSystem ui, PixelSize size)
+    public void Draw(ReadOnlySpan<UiQuad> quads, PixelSize size)
     {
-        var quads = ui.Draw();
-        // A window that is dragged by its edge gets new sheets in every frame, far too many to wait for a sweep.
-        if (ui.Repaints != repaints)
-            resources.Sheets.Clear();
-        repaints = ui.Repaints;
-
         stream.Clear();
         foreach (ref readonly var quad in quads)
             stream.Add(
@@ -33,7 +27,7 @@ internal sealed class UiPass(GL gl, GpuResources resources)
         {
             count = RunLength(quads[first..]);
             ClipTo(quads[first].Clip.Intersect(new Box(Vector2.Zero, size.ToVector())));
-            resources.Sheets[quads[first].Sheet].Bind();
+            sheets.Bind(quads[first].Sheet);
             stream.Draw(first, count);
         }
         gl.Disable(EnableCap.ScissorTest);

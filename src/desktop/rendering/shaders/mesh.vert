@@ -32,9 +32,16 @@ out vec2 texturePoint;
 out vec3 haze;
 #endif
 
+// Gamma 2.2 to within a shade, at a fraction of the cost of a power.
+vec3 encoded(vec3 light)
+{
+    vec3 root = sqrt(light);
+    return mix(root, sqrt(root), 0.155);
+}
+
 vec3 shown(vec3 paint, vec3 light, float unlit)
 {
-    return min(paint * mix(pow(light, vec3(1.0 / 2.2)), vec3(1.0), unlit), 1.0);
+    return min(paint * mix(encoded(light), vec3(1.0), unlit), 1.0);
 }
 
 void main()

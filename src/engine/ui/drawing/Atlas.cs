@@ -33,7 +33,7 @@ internal sealed class Atlas
     public Patch Add(int width, int height, Action<SKCanvas> paint)
     {
         var (outerWidth, outerHeight) = (width + 2 * Gutter, height + 2 * Gutter);
-        using var bitmap = new SKBitmap(outerWidth, outerHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = NewBitmap(outerWidth, outerHeight);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
@@ -42,7 +42,7 @@ internal sealed class Atlas
         }
 
         var (sheet, left, top) = Reserve(outerWidth, outerHeight);
-        sheet.Write(left, top, outerWidth, bitmap.GetPixelSpan());
+        sheet.NewPictures.Enqueue(new(left, top, bitmap));
         var size = new Vector2(sheet.Width, sheet.Height);
         var corner = new Vector2(left + Gutter, top + Gutter);
         return new Patch(
@@ -51,6 +51,19 @@ internal sealed class Atlas
             (corner + new Vector2(width, 0)) / size
         );
     }
+
+    /// <summary>Gives ready pixels a sheet of their own.</summary>
+    public Patch Add(Pixels picture)
+    {
+        var sheet = NewSheet(picture.Width, picture.Height);
+        var bitmap = NewBitmap(picture.Width, picture.Height);
+        picture.Rgba.CopyTo(bitmap.GetPixelSpan());
+        sheet.NewPictures.Enqueue(new(0, 0, bitmap));
+        return Patch.Whole(sheet);
+    }
+
+    private static SKBitmap NewBitmap(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     private Row Reserve(int width, int height)
     {
@@ -77,7 +90,7 @@ internal sealed class Atlas
     private UiSheet NewSheet(int width, int height)
     {
         Pixels += width * height;
-        return new UiSheet(new Pixels(width, height, new byte[width * height * UiSheet.BytesPerPixel]));
+        return new UiSheet(width, height, series: this);
     }
 
     /// <summary>The next free place in a row of pictures.</summary>

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Text;
 using SkiaSharp;
 
@@ -15,7 +14,7 @@ internal sealed class PaintCache(float density)
 
     private readonly Atlas atlas = new();
     private readonly Dictionary<(Sprite, int, int), Patch> sprites = [];
-    private readonly ConditionalWeakTable<Texture, UiSheet> pictures = [];
+    private readonly Dictionary<Texture, Patch> pictures = [];
     private readonly Dictionary<(Rune, int, bool, bool), Glyph> glyphs = [];
 
     /// <summary>Pixels to one canvas unit.</summary>
@@ -31,8 +30,12 @@ internal sealed class PaintCache(float density)
         return patch;
     }
 
-    public Patch Picture(Texture picture) =>
-        Patch.Whole(pictures.GetValue(picture, static texture => new UiSheet(texture.Paint())));
+    public Patch Picture(Texture picture)
+    {
+        if (!pictures.TryGetValue(picture, out var patch))
+            pictures[picture] = patch = atlas.Add(picture.Paint());
+        return patch;
+    }
 
     /// <summary>A white letter of the given height in pixels, or the white outline that goes behind it.</summary>
     public Glyph Glyph(Rune letter, int size, bool slanted, bool outline)

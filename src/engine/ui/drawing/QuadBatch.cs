@@ -13,8 +13,6 @@ internal sealed class QuadBatch
 
     public PaintCache Paint { get; private set; } = new(1);
 
-    public int Repaints { get; private set; }
-
     public ReadOnlySpan<UiQuad> Quads => CollectionsMarshal.AsSpan(quads);
 
     /// <summary>Starts a frame. A new scene shows little of what was painted for the last, so it starts afresh.</summary>
@@ -22,7 +20,7 @@ internal sealed class QuadBatch
     {
         quads.Clear();
         if (Paint.Density != density || Paint.IsOverBudget || scene != paintedFor)
-            (Paint, paintedFor, Repaints) = (new PaintCache(density), scene, Repaints + 1);
+            (Paint, paintedFor) = (new PaintCache(density), scene);
     }
 
     public void AddSprite(Sprite sprite, float fill, in Placement placement, in Shading shading)

@@ -1,29 +1,21 @@
+using SkiaSharp;
+
 namespace TwinRuts.Engine.Ui;
 
-/// <summary>Premultiplied pixels that the interface is drawn from. More is painted on a sheet as it is needed.</summary>
-public sealed class UiSheet(Pixels pixels)
+/// <summary>A picture that belongs on a sheet, so many pixels from its top left corner. Whoever takes it disposes of it.</summary>
+public readonly record struct SheetPicture(int Left, int Top, SKBitmap Bitmap);
+
+/// <summary>
+/// A surface that the interface is drawn from. More is painted on it as it is needed, and the renderer,
+/// which takes the pictures as they come, holds the only copy.
+/// </summary>
+public sealed class UiSheet(int width, int height, object series)
 {
-    internal const int BytesPerPixel = 4;
+    public int Width => width;
+    public int Height => height;
 
-    private readonly List<Range> changes = [];
+    /// <summary>The same for all the sheets of a frame. Once another series is drawn, this one is done with.</summary>
+    public object Series => series;
 
-    public int Width => pixels.Width;
-    public int Height => pixels.Height;
-
-    /// <summary>Rows from the top down.</summary>
-    public ReadOnlySpan<byte> Rgba => pixels.Rgba;
-
-    /// <summary>The rows that have been painted on, in the order of painting: a copy need only catch up with these.</summary>
-    public IReadOnlyList<Range> Changes => changes;
-
-    internal void Write(int left, int top, int width, ReadOnlySpan<byte> rows)
-    {
-        var rowLength = width * BytesPerPixel;
-        for (var row = 0; row < rows.Length / rowLength; row++)
-        {
-            rows.Slice(row * rowLength, rowLength)
-                .CopyTo(pixels.Rgba.AsSpan(((top + row) * Width + left) * BytesPerPixel));
-        }
-        changes.Add(top..(top + rows.Length / rowLength));
-    }
+    public Queue<SheetPicture> NewPictures { get; } = [];
 }

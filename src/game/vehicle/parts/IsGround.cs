@@ -61,6 +61,8 @@ public sealed class IsGround : Component
             _ => null,
         };
 
+    protected override void OnSetUp() => Game.Audio.Prepare(clip);
+
     protected override void OnStart()
     {
         if (Store.IsOnlineDuel && Scene.BuildIndex == SceneIndex.Duel)

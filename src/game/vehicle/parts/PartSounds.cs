@@ -5,6 +5,8 @@ public abstract class PartSound : Component
 {
     public required AudioClip[] clip;
 
+    protected override void OnSetUp() => Game.Audio.Prepare(clip);
+
     protected void PlayUnlessPlaying()
     {
         var source = Owner.Get<AudioSource>();
