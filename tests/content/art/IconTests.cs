@@ -18,7 +18,10 @@ public sealed class IconTests
         var sheets = icons.Concat(Portraits.All).Select(SheetOf).ToList();
 
         Assert.Distinct(sheets);
-        Assert.All(sheets, sheet => Assert.True(sheet.Rgba.ContainsAnyExcept((byte)0)));
+        Assert.All(
+            sheets,
+            sheet => Assert.Contains(sheet.NewPictures.Single().Bitmap.Bytes, value => value != 0)
+        );
 
         UiSheet SheetOf(Sprite sprite)
         {

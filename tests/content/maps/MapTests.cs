@@ -105,7 +105,9 @@ public sealed class MapTests
                 var (stated, built) = (renderer.Mesh.Bounds, renderer.Mesh.Data.Bounds);
                 renderer.Mesh.DrawInto(draft);
                 Assert.True(
-                    MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(draft.Vertices)).SequenceEqual(MemoryMarshal.AsBytes(renderer.Mesh.Data.Vertices.AsSpan())),
+                    MemoryMarshal
+                        .AsBytes(CollectionsMarshal.AsSpan(draft.Vertices))
+                        .SequenceEqual(MemoryMarshal.AsBytes(renderer.Mesh.Data.Vertices.AsSpan())),
                     $"{renderer.Owner} differs when it is drawn again"
                 );
                 var overhang = Vector3.Max(stated.Min - built.Min, built.Max - stated.Max);

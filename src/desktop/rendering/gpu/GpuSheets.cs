@@ -32,6 +32,16 @@ internal sealed class GpuSheets(GL gl)
     {
         using var bitmap = picture.Bitmap;
         ReadOnlySpan<byte> rgba = bitmap.GetPixelSpan();
-        gl.TexSubImage2D(GLEnum.Texture2D, 0, picture.Left, picture.Top, (uint)bitmap.Width, (uint)bitmap.Height, GLEnum.Rgba, GLEnum.UnsignedByte, rgba);
+        gl.TexSubImage2D(
+            GLEnum.Texture2D,
+            0,
+            picture.Left,
+            picture.Top,
+            (uint)bitmap.Width,
+            (uint)bitmap.Height,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            rgba
+        );
     }
 }

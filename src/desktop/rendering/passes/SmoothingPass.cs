@@ -49,6 +49,7 @@ internal sealed class SmoothingPass(GL gl)
         plain?.Dispose();
         multisampled?.Dispose();
         multisampled = smoothing == Smoothing.Multisampling ? new RenderTarget(gl, size, Samples) : null;
-        plain = smoothing == Smoothing.None ? null : new RenderTarget(gl, size, hasDepth: multisampled is null);
+        plain =
+            smoothing == Smoothing.None ? null : new RenderTarget(gl, size, hasDepth: multisampled is null);
     }
 }
