@@ -134,7 +134,8 @@ public sealed class DrivingTests
         var before = GC.GetAllocatedBytesForCurrentThread();
         ground.Driver.Play(10);
 
-        // Less than one small object a second leaves room for a list that grows once.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 240);
+        // Ten seconds are 600 frames, so one small object a frame would come to 14 KB. The solver now and then
+        // makes a new contact record of 304 bytes when its pool of them is empty, at moments that it chooses.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4096);
     }
 }
