@@ -27,7 +27,8 @@ fail() {
 wait_until() {
     local deadline=$((SECONDS + patience))
     until "$@"; do
-        [[ -z $game_pid ]] || is_alive || fail "the game ended while waiting for: $*"
+        # The game may end between the look and this test, which is what has_ended waits for.
+        [[ -z $game_pid ]] || is_alive || "$@" || fail "the game ended while waiting for: $*"
         ((SECONDS < deadline)) || fail "waited in vain for: $*"
         sleep 0.05
     done
