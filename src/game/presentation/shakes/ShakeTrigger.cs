@@ -18,6 +18,13 @@ public abstract class ShakeTrigger(float windowSeconds) : Component
     public float fadeIn = 0.1f;
     public float fadeOut = 2;
 
+    /// <summary>Scene settings that nothing reads.</summary>
+    public bool modValues,
+        showList;
+
+    /// <summary>A shake that nothing reads.</summary>
+    public Shake? shake;
+
     /// <summary>Ready to fire: no window is open.</summary>
     private bool deg = true;
 
