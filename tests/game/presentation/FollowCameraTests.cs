@@ -26,6 +26,36 @@ public sealed class FollowCameraTests : RaceTest
         Assert.Equal((depth, rotation), (rig.Position.Z, rig.Rotation));
     }
 
+    [Theory]
+    [InlineData(0, 0.1f)]
+    [InlineData(1, 2)]
+    public void TheCloseCameraJumpsToTheTruckAfterItsDelayAndClosesInEvenWhilePaused(int multi, float delay)
+    {
+        this[Keys.Multi] = multi;
+        SceneObject camera = null!,
+            chassis = null!;
+        Driver.Start(scene =>
+        {
+            var truck = scene.AddRoot("Truck");
+            chassis = truck.AddChild("Chassis", new Vector3(10, 2, 0));
+            var manager = scene.AddRoot("Idle race manager");
+            manager.Active = false;
+            manager.Add(new oyunici { player = truck });
+            camera = scene.AddRoot("Camera");
+            camera.Add(new kamera_takip { canvas = manager });
+        });
+
+        Driver.Play(delay - 0.05f);
+        Assert.Equal(Vector3.Zero, camera.Position);
+        Driver.Play(0.1f);
+        Assert.Equal(chassis.Position + kamera_takip.Offset, camera.Position);
+
+        Driver.Game.Time.Scale = 0;
+        chassis.Position += new Vector3(5, 0, 0);
+        Driver.Frames(10);
+        Assert.Equal(5 * (1 - MathF.Pow(1 - 3 * 0.02f, 10)), camera.Position.X - 9.7f, 0.01f);
+    }
+
     [Fact]
     public void AnIntroCameraThatIsTooFarAwayCutsToTheMainOneAtEighteenSeconds()
     {
