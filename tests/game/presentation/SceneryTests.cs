@@ -79,4 +79,18 @@ public sealed class SceneryTests : GameTest
         static AnimatorState State(string name, string next, string tag) =>
             new(new AnimationClip(name, 1, (_, _) => { })) { Tag = tag, Next = _ => next };
     }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(5, 0.5f)]
+    [InlineData(6, 0.6f)]
+    public void AMusicSoundPlaysAtItsShareOfTheMusicLevel(int music, float volume)
+    {
+        Store.SetInt(Keys.Music, music);
+        var sound = Driver.Scene.AddRoot("music").Add(new AudioSource { Volume = 0.6f });
+        sound.Owner.Add(new ses_kontrol());
+        Driver.Frames();
+
+        Assert.Equal(volume, sound.Volume, 0.0001f);
+    }
 }
