@@ -7,7 +7,8 @@ namespace TwinRuts.Tests.Game.Services;
 /// <summary>The menu's server-fed panels against a real HTTP server.</summary>
 public sealed class ServerPanelTests : GameTest
 {
-    private const string Password = "p&ss w=rd";
+    private const string Password = "p&ss w=rd!";
+    private const string SentForm = "name=twin+ruts&password=p%26ss+w%3Drd%21";
     private const string Offer = "https://example.com/offer";
 
     private readonly LoopbackServer server = new();
@@ -46,12 +47,7 @@ public sealed class ServerPanelTests : GameTest
         Start();
         Await(() => Driver.CanPress("ReadMore"));
 
-        var expected = new ReceivedRequest(
-            "POST",
-            "/welcome",
-            "application/x-www-form-urlencoded",
-            "name=twin+ruts&password=p%26ss+w%3Drd"
-        );
+        var expected = new ReceivedRequest("POST", "/welcome", "application/x-www-form-urlencoded", SentForm);
         Assert.Equal([expected], server.Requests);
         Assert.Equal("<b>Merhaba şoför</b>", Driver.Read("WelcomeMessage"));
         Assert.Equal((7, ""), (Store.GetInt("giris_mesaj"), Store.GetString("UserName")));
@@ -138,7 +134,7 @@ public sealed class ServerPanelTests : GameTest
         Await(() => Driver.Find<multi_panel_kapat>().versiyon != 0);
 
         Assert.Equal(staysUp, Driver.Shows("Back soon"));
-        Assert.Equal("name=twin+ruts&password=p%26ss+w%3Drd", Assert.Single(server.Requests).Body);
+        Assert.Equal(SentForm, Assert.Single(server.Requests).Body);
     }
 
     [Fact]
@@ -190,7 +186,7 @@ public sealed class ServerPanelTests : GameTest
         const string Good = $"Login Done,Hello,{Offer},{Offer},900,3";
         var address = fault switch
         {
-            "failed" => server.Serve("/", $"No account with the password {Password}"),
+            "failed" => server.Serve("/", $"No account with the password {Password} in {SentForm}"),
             "blank after the mark" => server.Serve("/", Good.Replace("Done", "Done ")),
             "short" => server.Serve("/", "Login Done,Hello,3"),
             "empty" => server.Serve("/", ""),
@@ -208,7 +204,14 @@ public sealed class ServerPanelTests : GameTest
         Assert.Empty(Driver.Buttons);
         Assert.Equal([Keys.Money], Store.Keys);
         Assert.Equal(5000, Money);
-        Assert.DoesNotContain(Driver.Log.Lines, line => line.Contains(Password));
+        Assert.DoesNotContain(
+            [
+                .. Driver.Log.Lines,
+                Driver.Find<WelcomeStatus>().Description!.Text,
+                Driver.Find<mul_panel_login>().Description!.Text,
+            ],
+            line => line.Contains(Password) || line.Contains("rd%21")
+        );
     }
 
     [Fact]

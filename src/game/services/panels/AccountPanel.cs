@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace TwinRuts.Game.Services;
 
 /// <summary>A server-fed panel that asks for its content under the game's account.</summary>
@@ -12,11 +14,20 @@ public abstract class AccountPanel : ServerPanel
     protected override KeyValuePair<string, string>[] Form =>
         [new("name", m_User), new("password", m_Password)];
 
-    /// <summary>A server's error page may quote the form that it was sent.</summary>
-    protected override string Receive(string text) =>
-        m_Password == ""
-            ? text
-            : text.Replace(m_Password, "***").Replace(System.Net.WebUtility.UrlEncode(m_Password), "***");
+    /// <summary>A server's error page may quote the form that it was sent, plain or as the form encodes it.</summary>
+    protected override string Receive(string text)
+    {
+        if (m_Password == "")
+            return text;
+        foreach (
+            var written in (string[])[m_Password, FormEncoded(m_Password), WebUtility.UrlEncode(m_Password)]
+        )
+            text = text.Replace(written, "***");
+        return text;
+    }
+
+    /// <summary>A value as a URL-encoded form writes it.</summary>
+    private static string FormEncoded(string value) => Uri.EscapeDataString(value).Replace("%20", "+");
 }
 
 /// <summary>A panel that gives up for good, abandoning its request, as soon as it is switched off.</summary>
