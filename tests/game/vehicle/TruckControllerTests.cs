@@ -52,6 +52,44 @@ public sealed class TruckControllerTests
         }
     }
 
+    /// <summary>W and S held together cancel out; in an online duel the truck neither drives nor burns.</summary>
+    [Theory]
+    [InlineData(true, false, "", false, 1)]
+    [InlineData(true, true, "", false, 2)]
+    [InlineData(false, false, "S", false, 1)]
+    [InlineData(false, false, "WS", false, 0)]
+    [InlineData(true, true, "WS", true, 0)]
+    public void EachPedalThatIsDownBurnsItsShareInEveryStep(
+        bool gas,
+        bool brake,
+        string keys,
+        bool inDuel,
+        int pedals
+    )
+    {
+        const float Seconds = 2;
+        using var ground = new ProvingGround(parent =>
+        {
+            parent.Scene.Game.Store.SetInt(Keys.Multi, inDuel ? 1 : 0);
+            return TruckAssembly.AddPlayer(parent, 0);
+        });
+        var truck = ground.Truck;
+        ground.Driver.Play(1);
+        var (from, pitch) = (ground.Chassis.Position, ground.Pitch);
+        (truck.benzin_hizi, truck.gas, truck.fren) = (1, gas, brake);
+        foreach (var key in keys)
+            ground.Driver.Game.Input.PressKey(key == 'W' ? Key.W : Key.S);
+
+        ground.Driver.Play(Seconds);
+
+        var steps = Seconds / ground.Driver.Game.Time.StepLength;
+        Assert.Equal(truckk_yeni.FullTank - pedals * steps / 100, truck.Benzin, 0.011f);
+        if (!inDuel)
+            return;
+        Assert.Equal(0, Vector3.Distance(from, ground.Chassis.Position), 0.001f);
+        Assert.Equal(pitch, ground.Pitch, 0.01f);
+    }
+
     [Fact]
     public void AComputerTruckBacksOffOnlyWhenItStandsStill()
     {

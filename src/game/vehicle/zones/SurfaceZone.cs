@@ -17,19 +17,25 @@ public abstract class SurfaceZone(float dragInside, float lookUpDelay) : TyreZon
     public float kuvvetx,
         kuvvetz;
 
-    /// <summary>For each tyre: its splash is waiting to be hidden.</summary>
-    private readonly bool[] particle = new bool[ObjectNames.Tyres.Count];
-
     /// <summary>The height of the surface.</summary>
     private float tempwater;
 
     /// <summary>A push window is running.</summary>
     private bool forcc;
 
+    /// <summary>A new push window may start.</summary>
+    private bool oncec = true;
+
     /// <summary>Tyre 0 is inside.</summary>
     private bool sure;
 
-    private SceneObject Chassis => TruckRig.ChassisOf(TruckRig.TruckOfTyre(nokta[0]));
+    /// <summary>For tyres 0 to 3: the splash is waiting to be hidden.</summary>
+    private bool particle,
+        particle1,
+        particle2,
+        particle3;
+
+    private SceneObject Chassis => TruckRig.ChassisOf(TruckRig.TruckOfTyre(Tyre(0)));
 
     protected override void OnStart()
     {
@@ -42,7 +48,7 @@ public abstract class SurfaceZone(float dragInside, float lookUpDelay) : TyreZon
         if (!kontrol)
             return;
         base.OnLateFrame();
-        if (sure && !forcc)
+        if (sure && oncec)
             Run(PushWindow());
         if (!forcc)
             return;
@@ -58,7 +64,7 @@ public abstract class SurfaceZone(float dragInside, float lookUpDelay) : TyreZon
         if (forcc)
             EndPush();
         sure = false;
-        for (var tyre = 0; tyre < particle.Length; tyre++)
+        for (var tyre = 0; tyre < ObjectNames.Tyres.Count; tyre++)
             HideSplash(tyre);
     }
 
@@ -89,17 +95,17 @@ public abstract class SurfaceZone(float dragInside, float lookUpDelay) : TyreZon
         sure = true;
         var body = Chassis.Get<RigidBody>();
         body.Drag = Ease.Lerp(body.Drag, dragInside, Time.StepLength * DragRate);
-        for (var tyre = 0; tyre < nokta.Length; tyre++)
+        for (var tyre = 0; tyre < TyreCount; tyre++)
         {
-            particles[tyre].Position = nokta[tyre].Position with { Y = tempwater };
-            if (particle[tyre])
+            particles[tyre].Position = Tyre(tyre).Position with { Y = tempwater };
+            if (Waiting(tyre))
                 Log.Debug(Erased.Particles);
         }
     }
 
     private IEnumerable<Wait> PushWindow()
     {
-        forcc = true;
+        (forcc, oncec) = (true, false);
         yield return Wait.Seconds(PushSeconds);
         EndPush();
     }
@@ -108,16 +114,32 @@ public abstract class SurfaceZone(float dragInside, float lookUpDelay) : TyreZon
     {
         forcc = false;
         Chassis.Get<ReverbFilter>().Enabled = false;
+        oncec = true;
     }
 
     private IEnumerable<Wait> HideSplashLater(int tyre)
     {
-        particle[tyre] = true;
+        Waiting(tyre) = true;
         yield return Wait.Seconds(SplashSeconds);
         HideSplash(tyre);
     }
 
-    private void HideSplash(int tyre) => particles[tyre].Active = particle[tyre] = false;
+    private void HideSplash(int tyre) => particles[tyre].Active = Waiting(tyre) = false;
+
+    private ref bool Waiting(int tyre)
+    {
+        switch (tyre)
+        {
+            case 0:
+                return ref particle;
+            case 1:
+                return ref particle1;
+            case 2:
+                return ref particle2;
+            default:
+                return ref particle3;
+        }
+    }
 }
 
 /// <summary>A pool of mud.</summary>
