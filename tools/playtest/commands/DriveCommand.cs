@@ -68,7 +68,7 @@ internal sealed class DriveCommand : Command
             );
         var results = plans.SideBySide(plan => Drive(plan.Choice, plan.Seed, line));
 
-        Console.WriteLine("map truck seed  metres seconds top m/s points   lanes  ending");
+        Console.WriteLine("map truck seed  metres seconds top m/s points   lanes  view  ending");
         foreach (var result in results)
             Console.WriteLine(result);
         PrintArrivals(results);
@@ -146,7 +146,7 @@ internal sealed class DriveCommand : Command
         public override string ToString()
         {
             var lanes = $"{Watch.LaneChanges - Watch.FailedLaneChanges}/{Watch.LaneChanges}";
-            return $"{Choice.Map, 3} {Choice.Truck, 5} {Seed, 4} {Metres, 7} {Watch.Seconds, 7:0.0} {Watch.TopSpeed, 7:0.0} {Points, 6} {lanes, 7}  {Ending}";
+            return $"{Choice.Map, 3} {Choice.Truck, 5} {Seed, 4} {Metres, 7} {Watch.Seconds, 7:0.0} {Watch.TopSpeed, 7:0.0} {Points, 6} {lanes, 7} {Watch.ShortestView, 5:0.0}  {Ending}";
         }
     }
 }
