@@ -79,6 +79,20 @@ public sealed class StartUpTests : MenuTest
         }
     }
 
+    [Fact]
+    public void OnlyATruckAndADriverThatWereBoughtAreKeptAsChosen()
+    {
+        Driver.StartAtMainScreen();
+        (this["Varsayilan"], this["Varsayilan_kar"]) = (3, 4);
+        Revisit();
+        Assert.Equal((0, 2), (this["Varsayilan"], this["Varsayilan_kar"]));
+
+        (this["Araba_Deger3"], this["Karakterdeger4"]) = (1, 1);
+        (this["Varsayilan"], this["Varsayilan_kar"]) = (3, 4);
+        Revisit();
+        Assert.Equal((3, 4), (this["Varsayilan"], this["Varsayilan_kar"]));
+    }
+
     [Theory]
     [InlineData("OK", 1, 0)]
     [InlineData("Erase all", 0, 5000)]

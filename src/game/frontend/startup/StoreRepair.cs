@@ -47,6 +47,11 @@ public sealed class StoreRepair(Preferences store)
         Keep(Keys.ChosenDriver, 0, Drivers - 1, otherwise: FirstRunDefaults.Driver);
         Keep(Keys.TruckOwned(FirstRunDefaults.Truck), 1, 1, otherwise: 1);
         Keep(Keys.DriverOwned(FirstRunDefaults.Driver), 1, 1, otherwise: 1);
+        // Only what was bought can be raced.
+        if (store.GetInt(Keys.TruckOwned(store.GetInt(Keys.ChosenTruck))) != 1)
+            store.SetInt(Keys.ChosenTruck, FirstRunDefaults.Truck);
+        if (store.GetInt(Keys.DriverOwned(store.GetInt(Keys.ChosenDriver))) != 1)
+            store.SetInt(Keys.ChosenDriver, FirstRunDefaults.Driver);
         for (var truck = 0; truck < Trucks; truck++)
         {
             foreach (var kind in Enum.GetValues<UpgradeKind>())
