@@ -7,13 +7,25 @@ namespace TwinRuts.Desktop.Window;
 /// <summary>Turns the events of keyboard, mouse and touch screen into the engine's input.</summary>
 internal sealed class InputTranslator(InputState input)
 {
+    /// <summary>
+    /// A window manager that takes a click to focus the window and then passes it on can make a quick click arrive
+    /// twice, the second a fraction of a millisecond after the first has ended. No hand clicks again that soon.
+    /// </summary>
+    private const ulong EchoNanoseconds = 5_000_000;
+
+    private const int MouseButtons = 8;
+
     private readonly Dictionary<(SDL_TouchID, SDL_FingerID), int> fingers = [];
+    private readonly ulong[] releasedAt = new ulong[MouseButtons];
+    private readonly bool[] echoing = new bool[MouseButtons];
     private int lastPointer = InputState.Mouse;
 
     /// <param name="screen">The size of the picture in pixels.</param>
     /// <param name="density">Pixels in each unit of the mouse's position.</param>
     public void Translate(in SDL_Event happened, Vector2 screen, float density)
     {
+        if (IsEcho(happened))
+            return;
         switch (happened.Type)
         {
             case SDL_EVENT_KEY_DOWN when KeyAt(happened.key.scancode) is not Key.None and var key:
@@ -56,6 +68,25 @@ internal sealed class InputTranslator(InputState input)
         }
 
         Vector2 MouseAt(float x, float y) => new(x * density, screen.Y - y * density);
+    }
+
+    /// <summary>Whether a mouse button's press, or the release that follows it, repeats a click that has just ended.</summary>
+    private bool IsEcho(in SDL_Event happened)
+    {
+        if (happened.Type is not (SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP))
+            return false;
+        var (button, at) = (happened.button.button, happened.button.timestamp);
+        if (button >= MouseButtons)
+            return false;
+        if (happened.Type == SDL_EVENT_MOUSE_BUTTON_DOWN)
+            return echoing[button] = releasedAt[button] != 0 && at - releasedAt[button] < EchoNanoseconds;
+        if (echoing[button])
+        {
+            echoing[button] = false;
+            return true;
+        }
+        releasedAt[button] = at;
+        return false;
     }
 
     private static Key KeyAt(SDL_Scancode place) =>

@@ -67,6 +67,46 @@ public sealed class InputTranslatorTests
         Assert.Single(HeldPositions());
     }
 
+    /// <summary>What a window manager that passes a focusing click on can send: the same click again at once.</summary>
+    [Theory]
+    [InlineData(1, 0.3, 1)]
+    [InlineData(1, 80, 2)]
+    [InlineData(3, 0.3, 1)]
+    public void AClickRepeatedWithinAMomentOfItsEndCountsOnce(
+        byte button,
+        double laterMilliseconds,
+        int clicks
+    )
+    {
+        foreach (var start in (double[])[1000, 1000.1 + laterMilliseconds])
+        {
+            Button(SDL_EVENT_MOUSE_BUTTON_DOWN, button, start);
+            Button(SDL_EVENT_MOUSE_BUTTON_UP, button, start + 0.1);
+        }
+        Button(SDL_EVENT_MOUSE_BUTTON_DOWN, button, 2000);
+
+        var presses = input
+            .Events.ToArray()
+            .Count(happened => happened.Kind is InputEventKind.PointerDown or InputEventKind.KeyDown);
+        var releases = input
+            .Events.ToArray()
+            .Count(happened => happened.Kind is InputEventKind.PointerUp or InputEventKind.KeyUp);
+        Assert.Equal((clicks + 1, clicks), (presses, releases));
+    }
+
+    private void Button(SDL_EventType type, byte button, double atMilliseconds) =>
+        Send(
+            new SDL_Event
+            {
+                button = new()
+                {
+                    type = type,
+                    button = button,
+                    timestamp = (ulong)(atMilliseconds * 1_000_000),
+                },
+            }
+        );
+
     private Vector2[] HeldPositions() => [.. input.Pointers.ToArray().Select(pointer => pointer.Position)];
 
     private void Click(float x, float y) =>
