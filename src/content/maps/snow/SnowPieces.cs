@@ -63,7 +63,7 @@ internal static class SnowPieces
         Flat(10).Gems(4),
         Climb(62, 4.2f).Coins(7, 0.3f).Gems(7, 0.7f),
         Flat(18).Netted().Landmark(Cabins.Lodge, 11.5f, at: 0.8f, turn: 10, scale: 0.85f).Coins(5),
-        Ramp(11, 1.65f).Netted(),
+        Ramp(11, 1.9f).Netted(),
         Drop(42, 4.2f).Overflown().Netted().Gems(7, 0.14f),
         Flat(42).With(site => Grandstand.Add(site, site.From + 2, bays: 2)).Shake(0.05f).Coins(12, 0.6f),
         Flat(14).Gems(5)
