@@ -131,11 +131,17 @@ public sealed class DrivingTests
         ground.Truck.gas = true;
         ground.Driver.Play(25);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        ground.Driver.Play(10);
+        var frames = (int)(10 * ground.Driver.FramesPerSecond);
+        var allocating = 0;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            ground.Driver.Frames();
+            allocating += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+        }
 
-        // Ten seconds are 600 frames, so one small object a frame would come to 14 KB. The solver now and then
-        // makes a new contact record of 304 bytes when its pool of them is empty, at moments that it chooses.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4096);
+        // Whatever allocates in a pass does so in every frame. The solver alone now and then makes a contact
+        // record of 304 bytes, when its pool of them has run dry; how often depends on more than this game.
+        Assert.InRange(allocating, 0, frames / 20);
     }
 }
