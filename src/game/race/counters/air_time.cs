@@ -30,6 +30,9 @@ public sealed class air_time : Component
     /// <summary>The routine that ends the jump after a landing.</summary>
     public Routine? bitir;
 
+    /// <summary>For the scene's own use: a renderer of the truck.</summary>
+    public MeshRenderer? rend;
+
     /// <summary>The object with the truck's blob shadow.</summary>
     public SceneObject? shadow;
 

@@ -90,17 +90,26 @@ public sealed partial class level_yapici : Component
         }
     }
 
-    /// <summary>Notes which piece is under the truck.</summary>
+    /// <summary>Notes which piece is under the truck, when the first thing below is its ground.</summary>
     private void Level_kontrol()
     {
-        if (!Store.IsOnlineDuel && Chassis.Tag == Tags.Player)
-            son = PieceBelow() ?? son;
+        if (
+            !Store.IsOnlineDuel
+            && Physics.CastRay(Owner.Position, -Vector3.UnitY, out var hit)
+            && Chassis.Tag == Tags.Player
+            && PhysicsLayer.IsGround(hit.Collider.Owner.Layer)
+        )
+            son = PieceOf(hit) ?? son;
     }
 
+    /// <summary>The piece whose ground is below the truck, looking past pads and whatever else lies on it.</summary>
     private int? PieceBelow() =>
         Physics.CastRay(Owner.Position, -Vector3.UnitY, out var hit, float.PositiveInfinity, GroundLayers)
-        && hit.Collider.Owner.Parent?.Parent is { } piece
-        && seviye.IndexOf(piece) is >= 0 and var index
+            ? PieceOf(hit)
+            : null;
+
+    private int? PieceOf(RayHit ground) =>
+        ground.Collider.Owner.Parent?.Parent is { } piece && seviye.IndexOf(piece) is >= 0 and var index
             ? index
             : null;
 
