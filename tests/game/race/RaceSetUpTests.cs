@@ -1,4 +1,5 @@
 using TwinRuts.Game.Race;
+using TwinRuts.Game.Vehicle;
 
 namespace TwinRuts.Tests.Game.Race;
 
@@ -78,6 +79,32 @@ public sealed class RaceSetUpTests : RaceTest
             Assert.InRange(Vector3.Distance(eye, next), 0, 0.15f);
             eye = next;
         }
+    }
+
+    [Theory]
+    [InlineData(GameMode.Race, true)]
+    [InlineData(GameMode.Mission, false)]
+    public void TheTrucksAreSilentThroughTheIntroAndTheEngineTakesTheSoundLevelTwice(
+        GameMode mode,
+        bool rivalMuted
+    )
+    {
+        Store.SetInt(Keys.Sound, 3);
+        Driver.StartIntro(
+            mode == GameMode.Race ? new RaceChoice(mode) : RaceChoice.Mission(MissionGoal.FinishFirst, 0)
+        );
+        var (own, rival) = (Race.Truck, Race.yapay_arac_vs!.Get<truckk_yeni>());
+        Assert.Equal((false, !rivalMuted), (Heard(own), Heard(rival)));
+        Assert.Equal((0.25f, 0.5f), (Loudness(own.idleSound), Loudness(own.Wheels[0])));
+
+        Driver.Play(oyunici.IntroSeconds + 0.1f);
+        Assert.True(Heard(own) && Heard(rival));
+
+        static bool Heard(truckk_yeni truck) =>
+            truck.idleSound.Get<AudioSource>().Enabled
+            && truck.Wheels.All(wheel => wheel.Get<AudioSource>().Enabled);
+
+        static float Loudness(SceneObject holder) => holder.Get<AudioSource>().Volume;
     }
 
     [Fact]
