@@ -28,6 +28,21 @@ public sealed class RaceRulesTests
     }
 
     [Fact]
+    public void DistanceBehindTheStartCostsNothing()
+    {
+        Assert.Equal(
+            (12, 12, 512, 12, 0),
+            (
+                Reward.ForEndlessRun(points: 12, metres: -35).Amount,
+                Reward.ForRace(points: 12, metres: -250, won: false).Amount,
+                Reward.ForRace(points: 12, metres: -250, won: true).Amount,
+                Reward.ForDuel(points: 12, metres: -250, entryFee: 0, won: true).Amount,
+                Reward.ForDistance(-35)
+            )
+        );
+    }
+
+    [Fact]
     public void ABattleIsRankedWithTheLeaderLastAndItsGapsHaveNoTrailingZeros()
     {
         float[] field = [100, 112.5f, 99.166f, 109.5f];
