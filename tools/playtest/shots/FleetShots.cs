@@ -33,7 +33,7 @@ internal sealed class FleetShots : IShotList
                     .StartInStudio(root =>
                         Driven(root, TruckCatalogue.All[truck].Model, truck + 2, heading: 0)
                     )
-                    .LookFrom(new(1.5f, 1.7f, -4), new(0, 0.78f, 0), fieldOfView: 36)
+                    .LookFrom(new(1.7f, 1.6f, -4.9f), new(0, 0.95f, 0), fieldOfView: 36)
         );
 
     private static void Trucks(Scene scene, float heading, bool dressed)
