@@ -39,17 +39,48 @@ internal sealed class RenderingShots : IShotList
             new LineRenderer
             {
                 From = new(1, 0.8f, 0),
-                To = new(5, 2.5f, 5),
+                To = new(4.2f, 1.1f, 4.4f),
                 Width = 0.03f,
                 Color = Color.Black,
             }
         );
         truck.AddChild("Dust", new Vector3(-1, 0.1f, -0.5f)).Add(Dust());
 
-        var rival = stage.AddChild("Rival", new Vector3(2.4f, 0, 1.56f));
+        stage.AddModel("Scenery", Scenery);
+
+        var rival = stage.AddChild("Rival", new Vector3(2.1f, 0, 1.4f));
         StandingTruck.Build(rival, TruckCatalogue.All[1].Model);
         foreach (var part in rival.GetAllBelow<MeshRenderer>())
             part.Material = Materials.SeeThrough;
+    }
+
+    private static readonly Mesh Scenery = MeshBuilder.Lazy(DrawScenery);
+
+    /// <summary>A tree that holds the rope, and a rock and bushes shaded dark below to light above.</summary>
+    private static void DrawScenery(MeshBuilder kit)
+    {
+        var bark = Color.Hex(0x8A5630);
+        var leaves = new Paint(Color.Hex(0x2F7A2A), Color.Hex(0x8CCB3E));
+        kit.Tube(
+            new(4.5f, -0.2f, 4.7f),
+            new(4.4f, 2.4f, 4.6f),
+            0.2f,
+            Paint.Grounded(bark),
+            sides: 7,
+            endRadius: 0.12f
+        );
+        kit.Blob(new(4.4f, 3.1f, 4.6f), new(1.3f, 1.1f, 1.3f), leaves, seed: 3);
+        kit.Blob(new(3.7f, 2.6f, 4.1f), new(0.8f, 0.7f, 0.8f), leaves, seed: 5);
+        kit.Blob(
+            new(-2.9f, 0.1f, 1.8f),
+            new(0.55f, 0.4f, 0.5f),
+            new Paint(Color.Hex(0x7D8594), Color.Hex(0xC9CED8)),
+            seed: 7,
+            jitter: 0.2f,
+            detail: 0
+        );
+        kit.Blob(new(-3.8f, 0.2f, 3.2f), new(0.7f, 0.5f, 0.6f), leaves, seed: 9);
+        kit.Blob(new(6.4f, 0.2f, 3.6f), new(0.8f, 0.6f, 0.7f), leaves, seed: 11);
     }
 
     private static ParticleEmitter Dust() =>
