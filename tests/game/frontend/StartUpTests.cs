@@ -190,4 +190,26 @@ public sealed class StartUpTests : MenuTest
         Driver.PlayUntil(() => Driver.Shows(ticker.Haber[^1]), 30);
         Driver.PlayUntil(() => Driver.Shows(ticker.Haber[0]), 30);
     }
+
+    [Fact]
+    public void TheRankListMarksTheFirstThreeAndUncoversTheFourth()
+    {
+        SceneObject list = null!;
+        Driver.Start(scene =>
+        {
+            list = scene.AddRoot("Ranks");
+            for (var entry = 0; entry < 5; entry++)
+            {
+                var parts = list.AddChild($"Rank {entry}");
+                foreach (var part in (string[])["Badge", "Name", "Cover", "Mark"])
+                    parts.AddChild(part).Active = part != "Mark";
+            }
+            list.Add(new rank_acma());
+        });
+        Driver.Frames();
+
+        Assert.Equal(3, this["Rank"]);
+        Assert.Equal([true, true, true, false, true], list.Children.Select(entry => entry.Child(2).Active));
+        Assert.Equal([true, true, true, false, false], list.Children.Select(entry => entry.Child(3).Active));
+    }
 }

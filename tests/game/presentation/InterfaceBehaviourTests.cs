@@ -65,4 +65,57 @@ public sealed class InterfaceBehaviourTests : GameTest
 
         Assert.Equal(to, rect.AnchoredPosition.X, tolerance: 0.01);
     }
+
+    [Fact]
+    public void AGradientPulsesBetweenOpaqueAndNearlyClearInAboutFourSecondsEachWay()
+    {
+        var gradient = element.Add(new GradientEffect());
+        element.Add(new yanson());
+        List<float> alphas = [];
+        Driver.FrameEnded += () => alphas.Add(gradient.StartColor.A * 255);
+        Driver.Play(20);
+
+        // The colour's alpha is rounded, so it shows 3 and 253 where the pulse turns.
+        var clear = alphas.FindIndex(alpha => alpha < 3.5f);
+        var opaque = alphas.FindIndex(clear, alpha => alpha > 252.5f);
+        Assert.InRange(clear / Driver.FramesPerSecond, 4, 5);
+        Assert.InRange((opaque - clear) / Driver.FramesPerSecond, 4, 5.5f);
+        Assert.Contains(alphas.Skip(opaque), alpha => alpha < 3.5f);
+        Assert.Equal(105, gradient.EndColor.R * 255, tolerance: 0.5);
+    }
+
+    [Fact]
+    public void AFullBarSwitchesItsParentOffInItsFirstFrame()
+    {
+        var holder = CanvasChild("holder");
+        var fill = holder.AddChild("fill");
+        fill.Add(new Image { Fill = 1 });
+        fill.Add(new bar());
+        Driver.Frames();
+
+        Assert.False(holder.Active);
+    }
+
+    [Fact]
+    public void ARowOfButtonsHighlightsTheFirstWhenShownAndThenTheOnePressed()
+    {
+        var images = Enumerable
+            .Range(0, 4)
+            .Select(i => CanvasChild($"button {i}").Add(new Image()))
+            .ToArray();
+        var row = element.Add(new AnaCerceveButtonController { buttonImages = images });
+        Driver.Frames();
+        Assert.Equal(
+            [Color.White, Color.Black, Color.Black, Color.Black],
+            images.Select(image => image.Color)
+        );
+
+        row.HighlightImage(2);
+        Assert.Equal(
+            [Color.Black, Color.Black, Color.White, Color.Black],
+            images.Select(image => image.Color)
+        );
+    }
+
+    private SceneObject CanvasChild(string name) => Driver.Scene.Find("canvas")!.AddChild(name);
 }
