@@ -69,6 +69,22 @@ public sealed class ModeTests : MenuTest
         Assert.Equal((6, number), (this["Oyun_modu"], this["Mission"]));
     }
 
+    [Theory]
+    [InlineData(4, 4, 0, "Win a mission to open the next one.")]
+    [InlineData(7, 5, 1063.249f, "You earn money from Endless Mod for new Maps.")]
+    [InlineData(19, 11, 2346.597f, "Drive to Multiplayer Mod for earn more money.")]
+    public void TheMissionMapOpensAtTheNextMissionWithItsHint(int next, int mission, float page, string hint)
+    {
+        Driver.StartAtMainScreen();
+        (this["Completed_mission"], this["Mission"]) = (next, mission);
+        Driver.PressEach("Play", "Missions");
+
+        var markers = Driver.Buttons.Where(name => name.StartsWith("Mission ")).ToList();
+        Assert.Equal(next <= MissionTable.Count ? [$"Mission {next}"] : [], markers);
+        Assert.Equal(page, Driver.Find<mission>().Owner.Parent!.Get<UiRect>().AnchoredPosition.Y);
+        Assert.Equal(hint, Driver.Read("Hint"));
+    }
+
     [Fact]
     public void AMissionLeavesTheValuesThatItDoesNotName()
     {

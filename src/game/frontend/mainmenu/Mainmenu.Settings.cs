@@ -106,7 +106,8 @@ public sealed partial class Mainmenu
         Store.SetInt(Keys.AutomaticThrottle, acceleration.Active ? 1 : 0);
         Store.SetInt(Keys.SwapPedals, sol.Active ? 0 : 1);
         ApplyQuality();
-        Log.Debug(Graphic_text.Text);
+        if (IsLevel(Graphic_val))
+            Log.Debug(LevelNames[Graphic_val]);
         Store.SetInt(Keys.Sound, Sound_val);
         Store.SetInt(Keys.Music, Music_val);
         Log.Debug($"{Keys.Music} {Music_val}");

@@ -17,9 +17,11 @@ public sealed partial class Mainmenu
         }
         else
         {
-            // The handler outlives this scene, so it holds the clock and not the menu.
+            // One handler serves every load of the menu; it outlives this scene, so it holds the clock.
+            var visits = Game.Shared<Visits>();
             var clock = Time;
-            SocialNetwork.Initialise(OnSocialNetworkInitialised, shown => clock.Scale = shown ? 1 : 0);
+            visits.gameShown ??= shown => clock.Scale = shown ? 1 : 0;
+            SocialNetwork.Initialise(OnSocialNetworkInitialised, visits.gameShown);
         }
         Log.Debug("The social-network service is erased and cannot be initialised.");
     }

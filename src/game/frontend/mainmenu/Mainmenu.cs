@@ -91,5 +91,8 @@ public sealed partial class Mainmenu : Component
     {
         /// <summary>True until the menu has started once.</summary>
         public bool loadingg = true;
+
+        /// <summary>Stops the clock while a screen of the social network hides the game.</summary>
+        public Action<bool>? gameShown;
     }
 }
