@@ -24,6 +24,9 @@ public abstract class StatusLine
 public abstract class PanelStatus<TSelf> : Component
     where TSelf : PanelStatus<TSelf>
 {
+    /// <summary>A scene value that nothing reads.</summary>
+    public SceneObject? PlayerInfo;
+
     /// <summary>Slides the login form in and out.</summary>
     public ClipPlayer? LoginAnim;
 
@@ -34,10 +37,10 @@ public abstract class PanelStatus<TSelf> : Component
     public Label? Description;
 
     /// <summary>A scene value that nothing reads.</summary>
-    public SceneObject? PlayerInfo;
-
-    /// <summary>A scene value that nothing reads.</summary>
     public Image? BlackScreen;
+
+    /// <summary>The key under which the panels remember the sender's name.</summary>
+    public const string SavedUser = StatusLine.SavedUser;
 
     /// <summary>The status line that all components of this class share.</summary>
     public static StatusLine Line(RunningGame game) => game.Shared<OwnLine>();
