@@ -14,6 +14,7 @@ public readonly struct Vertex
     private readonly Half u,
         v;
 
+    /// <param name="color">A <see cref="Color.Packed"/> colour.</param>
     public Vertex(Vector3 position, Vector3 normal, uint color, Vector2 uv = default, float glow = 0)
     {
         (Position, Normal, Glow, this.color) = (position, normal, glow, color);
@@ -35,9 +36,6 @@ public readonly struct Vertex
             (normalX, normalY, normalZ) = ((sbyte)steps.X, (sbyte)steps.Y, (sbyte)steps.Z);
         }
     }
-
-    /// <summary>A <see cref="Graphics.Color.Packed"/> colour.</summary>
-    public uint Color => color;
 
     /// <summary>0 for a surface that the sun lights, 1 for one that shows its colour as it is, like a lamp.</summary>
     public float Glow
