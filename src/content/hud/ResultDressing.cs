@@ -18,16 +18,24 @@ internal sealed class VerdictColour(Label verdict) : Component
     }
 }
 
-/// <summary>A driver's row: it lights up when it is given the player's name, and otherwise never wears the player's face.</summary>
+/// <summary>
+/// A driver's row: it lights up when it is given the player's name, and otherwise shows the face of the
+/// rival named on it, never the player's.
+/// </summary>
 internal sealed class Standing(int place, Label name, SceneObject portraits) : Component
 {
     protected override void OnLateFrame()
     {
         var isPlayer = name.Text == Store.GetString(Keys.PlayerName);
         Owner.Get<Image>().Sprite = Plates.Hollow(isPlayer ? Tone.Blue : Tone.Night, Widgets.WellRadius);
+        if (isPlayer || Store.Mode == GameMode.Duel)
+            return;
 
-        var face = Math.Clamp(Store.GetInt(Keys.Portrait), 0, portraits.ChildCount - 1);
-        if (!isPlayer && portraits.Child(face).Active && Store.Mode != GameMode.Duel)
-            portraits.ShowOnlyChild((face + 1 + place) % portraits.ChildCount);
+        var playersFace = Math.Clamp(Store.GetInt(Keys.Portrait), 0, Portraits.All.Count - 1);
+        var face = RivalNames.FaceOf(name.Text, playersFace);
+        if (face is null && portraits.Child(playersFace).Active)
+            face = (playersFace + 1 + place) % Portraits.All.Count;
+        if (face is { } shown && !portraits.Child(shown).Active)
+            portraits.ShowOnlyChild(shown);
     }
 }

@@ -158,7 +158,7 @@ internal static class ResultPanels
         return row.AddTitle(name, "0", At.Right(98, 0, 160, 70), 52, tone ?? Tone.Gold).AlignRight();
     }
 
-    /// <summary>One driver's row. It shows a random face until the race manager puts the player's there.</summary>
+    /// <summary>One driver's row. It shows a random face until the rival's name or the player's is put there.</summary>
     private static (SceneObject Portrait, Label Name, Label Gap) AddStanding(
         SceneObject body,
         int place,
@@ -170,6 +170,8 @@ internal static class ResultPanels
         var face = MathF.Min(row.Get<UiRect>().Size.Y - 16, 150);
         row.AddTitle("Place", ordinal, At.Left(16, 0, 116, 80), 56, tone);
         var portrait = row.AddPortraits("Portrait", At.Left(142, 0, face, face));
+        foreach (var (index, crew) in Portraits.Crew.Index())
+            portrait.AddImage($"Crew {index}", crew, At.Fill()).Owner.Active = false;
         portrait.Add(new resim_ac());
         var name = row.AddTitle($"{ordinal} name", "", At.Fill(160 + face, 10, 170, 10), 46).AlignLeft();
         row.Add(new Standing(place, name, portrait));

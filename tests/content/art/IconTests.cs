@@ -15,7 +15,7 @@ public sealed class IconTests
             .AddImage("Icon", null, At.Centre(0, 0, TooLargeToShareASheet, TooLargeToShareASheet));
         var icons = typeof(Icons).GetFields().Select(icon => (Sprite)icon.GetValue(null)!);
 
-        var sheets = icons.Concat(Portraits.All).Select(SheetOf).ToList();
+        var sheets = icons.Concat(Portraits.All).Concat(Portraits.Crew).Select(SheetOf).ToList();
 
         Assert.Distinct(sheets);
         Assert.All(

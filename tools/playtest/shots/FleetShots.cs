@@ -1,4 +1,6 @@
+using TwinRuts.Content.Art.Ui;
 using TwinRuts.Content.Drivers;
+using TwinRuts.Content.Hud;
 using TwinRuts.Content.Trucks;
 using TwinRuts.Content.Trucks.Cosmetics;
 
@@ -20,6 +22,7 @@ internal sealed class FleetShots : IShotList
             Sheet("fleet-dressed-rear", scene => Trucks(scene, heading: 222, dressed: true)),
             Sheet("fleet-rivals", Rivals),
             Sheet("fleet-drivers", Drivers),
+            Sheet("fleet-faces", Faces),
             .. Enumerable.Range(0, TruckCatalogue.All.Count).Select(CloseUp),
         ];
 
@@ -69,6 +72,24 @@ internal sealed class FleetShots : IShotList
                 0
             );
             DriverFigure.Build(cells[count + index], driver.Model, DriverPose.Standing);
+        }
+    }
+
+    /// <summary>The computer drivers' faces, each over the name that the result panels give it.</summary>
+    private static void Faces(Scene scene)
+    {
+        const int Columns = 8;
+        const float Cell = 220;
+        var sheet = scene.AddCanvas("Faces");
+        Sprite[] slot = [.. Portraits.All, .. Portraits.Crew];
+        foreach (var (index, (name, face)) in RivalNames.Drivers.Index())
+        {
+            var (x, y) = (
+                (index % Columns - (Columns - 1) / 2f) * Cell,
+                (0.5f - index / Columns) * 1.4f * Cell
+            );
+            sheet.AddImage(name, slot[face], At.Centre(x, y, 180, 180));
+            sheet.AddTitle($"{name} caption", name, At.Centre(x, y - 125, Cell, 50), 34);
         }
     }
 

@@ -12,6 +12,9 @@ public static class Portraits
     private static readonly Tone Tan = new(0xEDB582, 0xD4935C);
     private static readonly Tone Deep = new(0xB07648, 0x8A5530);
     private static readonly Tone Chestnut = new(0x8A5632, 0x5C3620);
+    private static readonly Tone Blond = new(0xFFE68A, 0xE8AE3C);
+    private static readonly Tone Mud = new(0x9C6A3C, 0x6A4424);
+    private static readonly Tone Mint = new(0xA8F5CF, 0x2DB47C);
 
     public static readonly IReadOnlyList<Sprite> All =
     [
@@ -23,6 +26,19 @@ public static class Portraits
         Portrait(Purple, Fair, Cyan, front: Goggles, behind: Bunches),
         Portrait(Red, Deep, White, front: Shades),
         Portrait(Blue, Fair, Gold, front: WoollyHat),
+    ];
+
+    /// <summary>More faces, for the computer drivers only: no player can choose them.</summary>
+    public static readonly IReadOnlyList<Sprite> Crew =
+    [
+        Portrait(Mint, Fair, Bronze, front: MuddyMop),
+        Portrait(Magenta, Tan, Rubber, front: Mohawk),
+        Portrait(Slate, Deep, Red, front: Beard),
+        Portrait(Pink, Fair, Green, front: BobFringe, behind: Bob),
+        Portrait(Steel, Tan, Navy, front: FlatCap),
+        Portrait(Navy, Fair, Cyan, front: Sweatband),
+        Portrait(Bronze, Deep, Slate, front: WeldingMask),
+        Portrait(Gold, Deep, Purple, front: Headphones, behind: Afro),
     ];
 
     private static Sprite Portrait(
@@ -110,4 +126,49 @@ public static class Portraits
             .Solid(Circle(50, 13, 5), White)
             .Solid("M28 36Q28 16 50 16T72 36Z", Green)
             .Solid(Rounded(25, 33, 50, 10, 4), Green);
+
+    private static void MuddyMop(Sketch s) =>
+        s.Solid("M25 46Q21 14 50 15T75 46L69 36L63 42L57 31L49 39L42 30L35 40Z", Chestnut)
+            .Flat(Circle(64, 66, 3.5f) + Circle(69, 60, 2) + Circle(35, 43, 2.5f), Mud)
+            .Flat(Oval(30, 94, 6, 3) + Oval(70, 90, 5, 3), Mud);
+
+    private static void Mohawk(Sketch s) =>
+        s.Flat("M29 44Q27 24 40 21H60Q73 24 71 44Q62 34 50 34T29 44Z", Rubber, 0.35f)
+            .Solid("M42 32L38 4L47 13L51 1L56 14L64 8L58 32Z", Red)
+            .Flat("M46 30L45 15L50 20L52 10L55 20L57 30Z", Gold);
+
+    private static void Beard(Sketch s) =>
+        s.Shine(Oval(42, 31, 7, 3))
+            .Line("M35 44L46 46M54 46L65 44", 4, Rubber)
+            .Solid("M28 54Q28 90 50 90T72 54Q68 62 60 61Q50 58 40 61Q32 62 28 54Z", Rubber)
+            .Solid("M43 64H57Q55 69 50 69T43 64Z", White);
+
+    private static void Bob(Sketch s) => s.Solid("M21 70Q16 14 50 14T79 70L70 72Q72 44 50 40T30 72Z", Blond);
+
+    private static void BobFringe(Sketch s) =>
+        s.Flat("M26 48Q24 18 50 18T74 48Q70 38 62 36Q56 42 50 36Q44 42 38 36Q30 38 26 48Z", Blond)
+            .Solid("M60 18L70 12L72 24ZM72 24L82 18L80 30Z", Red)
+            .Solid(Circle(72, 22, 3), Red);
+
+    private static void FlatCap(Sketch s) =>
+        s.Solid("M26 40Q24 16 50 16Q70 16 75 31L86 36Q82 42 70 39Q50 33 26 40Z", Slate)
+            .Mark("M34 24Q50 19 66 25", 2, Ink)
+            .Solid("M37 62Q44 56 50 60Q56 56 63 62Q57 66 50 63Q43 66 37 62Z", Chestnut);
+
+    private static void Sweatband(Sketch s) =>
+        s.Solid("M28 40L23 21L33 25L35 10L43 19L50 6L57 19L65 10L67 25L77 21L72 40Z", Blond)
+            .Solid(Rounded(26, 33, 48, 8, 3), Red)
+            .Flat(Rounded(44, 34, 12, 6, 2), White);
+
+    private static void WeldingMask(Sketch s) =>
+        s.Solid("M25 38Q24 8 50 8T75 38Q62 32 50 32T25 38Z", Slate)
+            .Flat(Rounded(37, 15, 26, 9, 3), Cyan)
+            .Shine("M40 16H46L42 23H38Z")
+            .Line("M26 40L22 50M74 40L78 50", 3, Rubber);
+
+    private static void Afro(Sketch s) => s.Solid(Circle(50, 38, 31), Rubber);
+
+    private static void Headphones(Sketch s) =>
+        s.Line("M24 50Q22 10 50 10T76 50", 5, Steel)
+            .Solid(Rounded(16, 42, 13, 22, 6) + Rounded(71, 42, 13, 22, 6), Red);
 }

@@ -11,8 +11,11 @@ internal static class HillsLand
     public static readonly Color Clay = Color.Hex(0xD06C42);
     public static readonly Color Drift = Color.Hex(0xE58F58);
 
-    private static readonly Color Sand = Color.Hex(0xE4BA96);
-    private static readonly Color Rut = Color.Hex(0xC48C68);
+    private static readonly Color Sand = Color.Hex(0xEAB97C);
+    private static readonly Color Dust = Color.Hex(0xF3CD96);
+    private static readonly Color Hardpan = Color.Hex(0xD99F66);
+    private static readonly Color Rut = Color.Hex(0xB8744A);
+    private static readonly Color Gravel = Color.Hex(0x9C5236);
 
     public static Landscape Roadside { get; } =
         new()
@@ -34,16 +37,22 @@ internal static class HillsLand
                 Shelf(-2.5f, -0.5f, Brick, Clay),
                 Shelf(-2, -0.42f, Plum, Rust),
                 Shelf(-1.6f, 0.05f, Drift, Clay),
-                Road(Track.NearEdge, 0, Rut),
-                Road(-0.85f, 0, Sand),
+                Road(-1.32f, 0.12f, Dust),
+                Road(-1.2f, 0.04f, Gravel),
+                Road(Track.NearEdge, -0.01f, Gravel),
+                Road(-0.85f, 0, Hardpan),
                 .. Row.Ruts(Track.NearLane, Rut, Sand, Road),
-                Road(0.78f, 0, Sand),
+                Road(0.62f, 0.01f, Dust),
+                Road(0.85f, 0, Hardpan),
                 .. Row.Ruts(Track.FarLane, Rut, Sand, Road),
-                Road(2.45f, 0.01f, Sand),
-                Road(3.3f, -0.01f, Color.Lerp(Sand, Rut, 0.5f)),
+                Road(2.45f, 0.01f, Dust),
+                Road(3.3f, -0.01f, Hardpan),
                 Road(3.9f, 0, Sand),
-                Road(Track.FarEdge, 0, Rut),
-                Road(5.2f, 0.1f, Brick),
+                Road(4.6f, 0, Color.Lerp(Hardpan, Rut, 0.5f)),
+                Road(4.85f, 0, Gravel),
+                Road(Track.FarEdge, 0.03f, Gravel),
+                Road(5.2f, 0.14f, Dust),
+                Road(5.45f, 0.1f, Brick),
                 Shelf(6.2f, 0.06f, Clay, Drift),
                 Shelf(7.6f, 0, Drift, Clay),
                 Shelf(9.5f, 0, Clay, Drift),
@@ -115,6 +124,7 @@ internal static class HillsLand
                 new(-4.2f, -2.6f, 170, Scrub.Grass, Scrub.Sedge) { Turn = 25, Cover = 0.7f },
                 new(-4, -2.4f, 70, Scrub.Flowers) { Turn = 25, Cover = 0.4f },
                 new(-1, 4.8f, 80, Pebble) { Scale = (0.6f, 1.6f) },
+                new(4.8f, 5.1f, 40, Pebble) { Scale = (0.8f, 1.8f) },
             ],
         };
 

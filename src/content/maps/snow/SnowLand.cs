@@ -5,15 +5,18 @@ namespace TwinRuts.Content.Maps.Snow;
 /// <summary>The pass's ground, from the snow under the camera to the peaks.</summary>
 internal static class SnowLand
 {
-    private static readonly Color Packed = Color.Hex(0xB9C6E4);
-    private static readonly Color Powder = Color.Hex(0xD3DDF3);
-    private static readonly Color Rut = Color.Hex(0x8293BF);
+    private static readonly Color Packed = Color.Hex(0xB8CAEC);
+    private static readonly Color Crust = Color.Hex(0xE4ECFA);
+    private static readonly Color Tracked = Color.Hex(0x9DB2DD);
+    private static readonly Color Rut = Color.Hex(0x6A82BC);
+    private static readonly Color Polished = Color.Hex(0x8FB2E8);
+    private static readonly Color Slush = Color.Hex(0x7E86A2);
 
     public static Landscape Roadside { get; } =
         new()
         {
             Wavelength = 9,
-            Facets = 0.015f,
+            Facets = 0.03f,
             Rows =
             [
                 Row.Edge(-Track.LandDepth, Frost.Settled),
@@ -23,19 +26,23 @@ internal static class SnowLand
                 Bank(-4.2f, -0.36f, Frost.Hollow, roll: 0.2f),
                 Bank(-3.2f, -0.12f, Frost.Settled, roll: 0.16f),
                 Bank(-2.3f, 0, Frost.Settled, roll: 0.1f),
-                Bank(-1.65f, 0.13f, Frost.Fresh, roll: 0.06f),
-                Road(-1.3f, 0.1f, Frost.Fresh),
-                Road(Track.NearEdge, -0.01f, Rut),
-                Road(-0.85f, 0, Packed),
-                .. Row.Ruts(Track.NearLane, Rut, Packed, Road),
-                Road(0.78f, 0, Powder),
-                .. Row.Ruts(Track.FarLane, Rut, Packed, Road),
-                Road(2.45f, 0.01f, Powder),
-                Road(3.3f, -0.01f, Color.Lerp(Packed, Rut, 0.5f)),
-                Road(3.9f, 0, Packed),
-                Road(4.7f, 0, Color.Lerp(Packed, Rut, 0.4f)),
-                Road(Track.FarEdge, 0, Rut),
-                Bank(5.35f, 0.24f, Frost.Settled, roll: 0.06f),
+                Bank(-1.75f, 0.08f, Frost.Settled, roll: 0.06f),
+                Lip(-1.4f, 0.2f),
+                Road(-1.22f, 0.06f, Slush),
+                Road(Track.NearEdge, -0.02f, Slush),
+                Road(-0.95f, 0, Tracked),
+                .. Tyres(Track.NearLane),
+                Road(0.62f, 0.015f, Crust),
+                Road(0.85f, 0, Packed),
+                .. Tyres(Track.FarLane),
+                Road(2.6f, 0.01f, Crust),
+                Road(3.2f, -0.01f, Tracked),
+                Road(3.9f, 0.01f, Packed),
+                Road(4.55f, 0, Tracked),
+                Road(4.82f, -0.01f, Slush),
+                Road(Track.FarEdge, 0.04f, Slush),
+                Lip(5.2f, 0.26f),
+                Bank(5.55f, 0.24f, Frost.Settled, roll: 0.06f),
                 Bank(6.1f, 0.3f, Frost.Fresh, roll: 0.1f),
                 Bank(7.5f, 0.15f, Frost.Settled, roll: 0.1f),
                 Snowfield(9.5f, 0.2f, follow: 0.97f, roll: 0.2f),
@@ -182,7 +189,28 @@ internal static class SnowLand
         };
 
     private static Row Road(float z, float rise, Color color) =>
-        new(z, rise, color) { Rough = 0.06f, Patch = Color.Lerp(color, Powder, 0.35f) };
+        new(z, rise, color) { Rough = 0.06f, Patch = color.Shaded(0.9f) };
+
+    /// <summary>A lane's tyre tracks: loose snow pushed aside, a glazed rut under each wheel, a packed crown.</summary>
+    private static Row[] Tyres(float lane) =>
+        [
+            Road(lane - 0.66f, 0.02f, Crust),
+            .. Row.Ruts(lane, Rut, Packed, Groove),
+            Road(lane + 0.66f, 0.02f, Crust),
+        ];
+
+    /// <summary>A row of a lane's tracks, where the ruts below the road shine with ice in places.</summary>
+    private static Row Groove(float z, float rise, Color color) =>
+        rise < 0 ? Road(z, rise, color) with { Patch = Polished } : Road(z, rise, color);
+
+    /// <summary>The ridge of fresh snow that the ploughs have thrown up along the road.</summary>
+    private static Row Lip(float z, float rise) =>
+        new(z, rise, Frost.Fresh)
+        {
+            Rough = 0.1f,
+            Roll = 0.05f,
+            Patch = Frost.Settled,
+        };
 
     private static Row Bank(float z, float rise, Color color, float roll) =>
         new(z, rise, color)
