@@ -57,6 +57,13 @@ public abstract class PanelStatus<TSelf> : Component
 
     protected override void OnDisable() => Line(Game).OnLogin -= onLogin;
 
+    /// <summary>Lets go of the label as its scene ends, or the line would keep the whole scene alive.</summary>
+    protected override void OnDestroy()
+    {
+        if (Line(Game).mDescrip == Description)
+            Line(Game).mDescrip = null;
+    }
+
     /// <summary>The class's own handler of the login event, which has no use for it.</summary>
     private void onLogin(string name, int kills, int deaths, int score) { }
 
