@@ -30,6 +30,13 @@ public sealed partial class oyunici
 
     private SceneObject camera = null!;
 
+    /// <summary>Past its scene the manager hears nothing more, and the reference would only keep the scene alive.</summary>
+    protected override void OnDestroy()
+    {
+        if (Game.Shared<CurrentRace>().oyunic == this)
+            Game.Shared<CurrentRace>().oyunic = null;
+    }
+
     protected override void OnSetUp()
     {
         Game.Shared<CurrentRace>().oyunic = this;
