@@ -19,6 +19,7 @@ public sealed class FrameLoop : IDisposable
     private readonly AudioOutput audio;
     private readonly InputTranslator input;
     private readonly StatusReport status;
+    private Scene? shown;
 
     internal FrameLoop(RunningGame game, GameWindow window, Renderer renderer)
     {
@@ -86,6 +87,12 @@ public sealed class FrameLoop : IDisposable
     {
         renderer.Draw(game);
         window.Present();
+        if (game.Scene != shown)
+        {
+            // The renderer has let go of the last scene's copies by now.
+            shown = game.Scene;
+            SceneChangeReclaim.Run();
+        }
         window.TakesText = game.Ui.IsTyping;
         window.ShowsHand = game.Ui.IsOverControl;
     }
