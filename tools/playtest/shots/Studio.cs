@@ -16,6 +16,16 @@ public static class Studio
         SweepTop = 40,
         SweepReach = 70;
 
+    /// <summary>Tiles are this wide across, and this deep on the far floor, near the stage and up the wall.</summary>
+    private const float TileWidth = 10,
+        FarTileDepth = 10,
+        NearTileDepth = 2.5f,
+        WallTileHeight = 5;
+
+    /// <summary>Where the far floor's tiles give way to the near ones, and the height at which the wall is all sky.</summary>
+    private const float NearFloor = -10,
+        SkyHeight = 7;
+
     private static readonly Vector3 ToSun = new(-0.36f, 0.80f, -0.48f);
     private static readonly Color Floor = Color.Hex(0xDCEBF6);
     private static readonly Color Wall = Color.Hex(0x5EA6EA);
@@ -66,7 +76,7 @@ public static class Studio
     private static void DrawSweep(MeshBuilder kit)
     {
         var profile = new List<Vector2>();
-        for (var z = SweepFront; z < SweepFoot; z += z < -10 ? 10 : 2.5f)
+        for (var z = SweepFront; z < SweepFoot; z += z < NearFloor ? FarTileDepth : NearTileDepth)
             profile.Add(new(z, 0));
         const int Bends = 16;
         for (var i = 0; i <= Bends; i++)
@@ -74,20 +84,20 @@ public static class Studio
             var angle = MathF.PI / 2 * i / Bends;
             profile.Add(new(SweepFoot + SweepBend * MathF.Sin(angle), SweepBend * (1 - MathF.Cos(angle))));
         }
-        for (var y = SweepBend + 5; y <= SweepTop; y += 5)
+        for (var y = SweepBend + WallTileHeight; y <= SweepTop; y += WallTileHeight)
             profile.Add(new(SweepFoot + SweepBend, y));
 
         for (var i = 0; i + 1 < profile.Count; i++)
-        for (var x = -SweepReach; x < SweepReach; x += 10)
+        for (var x = -SweepReach; x < SweepReach; x += TileWidth)
         {
             var (near, far) = (profile[i], profile[i + 1]);
             Vector3 At(float across, Vector2 point) => new(across, point.Y - StageHeight, point.X);
             var (lower, upper) = (Tint(near.Y), Tint(far.Y));
-            kit.Triangle(At(x, near), At(x, far), At(x + 10, far), lower, upper, upper);
-            kit.Triangle(At(x, near), At(x + 10, far), At(x + 10, near), lower, upper, lower);
+            kit.Triangle(At(x, near), At(x, far), At(x + TileWidth, far), lower, upper, upper);
+            kit.Triangle(At(x, near), At(x + TileWidth, far), At(x + TileWidth, near), lower, upper, lower);
         }
 
-        static Color Tint(float height) => Color.Lerp(Floor, Wall, MathF.Min(1, height / 7));
+        static Color Tint(float height) => Color.Lerp(Floor, Wall, MathF.Min(1, height / SkyHeight));
     }
 
     /// <summary>A low round stage of the road's colours: a grass lip, a dark kerb, dirt and a worn ring.</summary>
