@@ -13,6 +13,9 @@ public sealed class FrameLoop : IDisposable
     /// <summary>How often a minimised window looks for events, each second.</summary>
     private const int BackgroundRate = 10;
 
+    /// <summary>Seconds that the window keeps a new size before what the old sizes used is handed back.</summary>
+    private const float ResizeSettleTime = 0.5f;
+
     private readonly RunningGame game;
     private readonly GameWindow window;
     private readonly Renderer renderer;
@@ -20,6 +23,8 @@ public sealed class FrameLoop : IDisposable
     private readonly InputTranslator input;
     private readonly StatusReport status;
     private Scene? shown;
+    private Vector2 sizeShown;
+    private float resizeSettling;
 
     internal FrameLoop(RunningGame game, GameWindow window, Renderer renderer)
     {
@@ -27,7 +32,7 @@ public sealed class FrameLoop : IDisposable
         audio = new AudioOutput(game.Audio, game.Log);
         input = new InputTranslator(game.Input);
         status = new StatusReport(game);
-        game.ScreenSize = window.SizeInPixels;
+        game.ScreenSize = sizeShown = window.SizeInPixels;
     }
 
     /// <summary>Runs frames at the pace that the game asks for, until it quits.</summary>
@@ -52,7 +57,7 @@ public sealed class FrameLoop : IDisposable
         TakeEvents();
         game.Advance(seconds);
         if (!game.InBackground)
-            Show();
+            Show(seconds);
         status.Count(seconds);
     }
 
@@ -83,7 +88,7 @@ public sealed class FrameLoop : IDisposable
             game.ScreenSize = window.SizeInPixels;
     }
 
-    private void Show()
+    private void Show(float seconds)
     {
         renderer.Draw(game);
         window.Present();
@@ -91,8 +96,12 @@ public sealed class FrameLoop : IDisposable
         {
             // The renderer has let go of the last scene's copies by now.
             shown = game.Scene;
-            SceneChangeReclaim.Run();
+            MemoryReclaim.AfterSceneChange();
         }
+        if (game.ScreenSize != sizeShown)
+            (sizeShown, resizeSettling) = (game.ScreenSize, ResizeSettleTime);
+        else if (resizeSettling > 0 && (resizeSettling -= seconds) <= 0)
+            MemoryReclaim.AfterResize();
         window.TakesText = game.Ui.IsTyping;
         window.ShowsHand = game.Ui.IsOverControl;
     }
