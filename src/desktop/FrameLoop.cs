@@ -90,14 +90,19 @@ public sealed class FrameLoop : IDisposable
 
     private void Show(float seconds)
     {
-        renderer.Draw(game);
-        window.Present();
-        if (game.Scene != shown)
+        var isNewScene = game.Scene != shown;
+        if (isNewScene)
         {
-            // The renderer has let go of the last scene's copies by now.
+            // The last scene's objects, copies on the card and painted interface go before the first picture of
+            // the next one needs room, and what building it and drawing that picture left over goes after.
             shown = game.Scene;
+            renderer.LetGoOfLastScene(game.Scene);
             MemoryReclaim.AfterSceneChange();
         }
+        renderer.Draw(game);
+        window.Present();
+        if (isNewScene)
+            MemoryReclaim.AfterSceneChange();
         if (game.ScreenSize != sizeShown)
             (sizeShown, resizeSettling) = (game.ScreenSize, ResizeSettleTime);
         else if (resizeSettling > 0 && (resizeSettling -= seconds) <= 0)

@@ -33,6 +33,16 @@ internal sealed class Renderer
     /// <summary>What the last picture of a scene held.</summary>
     public FrameLoad Load => FrameLoad.Of(lists);
 
+    /// <summary>
+    /// Frees what only the last scene used on the card, before the next one's first picture needs room. The next
+    /// scene paints its interface afresh, on sheets of its own.
+    /// </summary>
+    public void LetGoOfLastScene(Scene next)
+    {
+        resources.Follow(next);
+        ui.LetGoOfSheets();
+    }
+
     /// <summary>Draws the scene and the interface into a framebuffer of the game's screen size; 0 is the window.</summary>
     public void Draw(RunningGame game, uint output = 0)
     {

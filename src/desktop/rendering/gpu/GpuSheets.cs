@@ -20,7 +20,10 @@ internal sealed class GpuSheets(GL gl)
             Paste(picture);
     }
 
-    private void Begin(object next)
+    /// <summary>Frees every sheet; the next one bound starts a series afresh.</summary>
+    public void Clear() => Begin(next: null);
+
+    private void Begin(object? next)
     {
         foreach (var texture in textures.Values)
             gl.DeleteTexture(texture);

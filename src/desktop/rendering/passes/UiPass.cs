@@ -7,6 +7,9 @@ internal sealed class UiPass(GL gl)
     private readonly QuadStream stream = new(gl);
     private readonly GpuSheets sheets = new(gl);
 
+    /// <summary>Frees the sheets drawn so far, since none of them will be drawn again.</summary>
+    public void LetGoOfSheets() => sheets.Clear();
+
     public void Draw(ReadOnlySpan<UiQuad> quads, PixelSize size)
     {
         stream.Clear();
