@@ -154,6 +154,26 @@ public sealed class EndingTests : RaceTest
         Assert.Equal(RacePay + 500 + Prize, Money);
     }
 
+    [Fact]
+    public void APauseOnceTheRunHasItsEndingLetsItPlayOut()
+    {
+        // A truck that ran dry shows the HUD again when its wait ends, here in the finish's slow motion.
+        Driver.StartRace(RaceChoice.Mission(MissionGoal.FinishFirst, 0) with { Truck = FastestTruck });
+        var line = Driver.Scene.FindTagged(Tags.Finish)!.Child(0).Position.X;
+        DriveUntil(() => Race.Distance > line - 90);
+        RunDry();
+        Driver.Game.Input.PressKey(Key.W);
+        DriveUntil(() => Race.Ending == RunEnding.Goal);
+        Driver.PlayUntil(() => Race.Truck.Benzin <= 0 && !Race.Truck.benzinbit, withinSeconds: 10);
+
+        Race.Pause();
+        Driver.Play(0.5f);
+        Assert.False(Race.pause_panel.Active);
+        Assert.InRange(Driver.Game.Time.Scale, 0.01f, 1);
+        WaitFor(Race.kaybettin_panel_vs);
+        Assert.Equal("YOU WIN ", Race.sonuc_vs.Text);
+    }
+
     private static RaceChoice ChoiceFor(GameMode mode, MissionGoal goal, End end) =>
         new(mode)
         {

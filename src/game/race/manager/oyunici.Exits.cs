@@ -11,8 +11,14 @@ public sealed partial class oyunici
     /// <summary>The scene load in progress.</summary>
     private SceneLoad? async;
 
+    /// <summary>
+    /// Stops the race behind the pause panel. A run that has its ending plays it out instead: the finish's slow motion
+    /// and the crash's routines set the time scale themselves, and would start the race again behind the panel.
+    /// </summary>
     public void Pause()
     {
+        if (Ending != RunEnding.None)
+            return;
         Time.Scale = 0;
         pause_panel.Active = true;
     }
