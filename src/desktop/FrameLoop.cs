@@ -66,6 +66,23 @@ public sealed class FrameLoop : IDisposable
 
     public void Dispose() => audio.Dispose();
 
+    /// <summary>The last scene's objects, copies on the card and painted interface go before the next one's first picture.</summary>
+    private void MakeRoomFor(Scene next)
+    {
+        shown = next;
+        renderer.LetGoOfLastScene(next);
+        MemoryReclaim.AfterSceneChange();
+    }
+
+    /// <summary>Hands back what the old sizes used once a new size has held for a moment.</summary>
+    private void FollowSize(float seconds)
+    {
+        if (game.ScreenSize != sizeShown)
+            (sizeShown, resizeSettling) = (game.ScreenSize, ResizeSettleTime);
+        else if (resizeSettling > 0 && (resizeSettling -= seconds) <= 0)
+            MemoryReclaim.AfterResize();
+    }
+
     private static bool IsFullScreenKey(in SDL_KeyboardEvent press) =>
         press.scancode == SDL_Scancode.SDL_SCANCODE_F11
         || (press.scancode == SDL_Scancode.SDL_SCANCODE_RETURN && (press.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
@@ -92,21 +109,13 @@ public sealed class FrameLoop : IDisposable
     {
         var isNewScene = game.Scene != shown;
         if (isNewScene)
-        {
-            // The last scene's objects, copies on the card and painted interface go before the first picture of
-            // the next one needs room, and what building it and drawing that picture left over goes after.
-            shown = game.Scene;
-            renderer.LetGoOfLastScene(game.Scene);
-            MemoryReclaim.AfterSceneChange();
-        }
+            MakeRoomFor(game.Scene);
         renderer.Draw(game);
         window.Present();
+        // What building the new scene and drawing its first picture left over.
         if (isNewScene)
             MemoryReclaim.AfterSceneChange();
-        if (game.ScreenSize != sizeShown)
-            (sizeShown, resizeSettling) = (game.ScreenSize, ResizeSettleTime);
-        else if (resizeSettling > 0 && (resizeSettling -= seconds) <= 0)
-            MemoryReclaim.AfterResize();
+        FollowSize(seconds);
         window.TakesText = game.Ui.IsTyping;
         window.ShowsHand = game.Ui.IsOverControl;
     }

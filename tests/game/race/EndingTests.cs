@@ -142,11 +142,7 @@ public sealed class EndingTests : RaceTest
     [Fact]
     public void ATruckThatCoastsOverTheLineWithAnEmptyTankStillWins()
     {
-        Driver.StartRace(RaceChoice.Mission(MissionGoal.FinishFirst, 0) with { Truck = FastestTruck });
-        var line = Driver.Scene.FindTagged(Tags.Finish)!.Child(0).Position.X;
-        DriveUntil(() => Race.Distance > line - 90);
-        RunDry();
-        Driver.Game.Input.PressKey(Key.W);
+        CoastTowardTheLineOnAnEmptyTank();
         WaitFor(Race.kaybettin_panel_vs);
 
         Assert.False(Race.Truck.benzinbit);
@@ -158,11 +154,7 @@ public sealed class EndingTests : RaceTest
     public void APauseOnceTheRunHasItsEndingLetsItPlayOut()
     {
         // A truck that ran dry shows the HUD again when its wait ends, here in the finish's slow motion.
-        Driver.StartRace(RaceChoice.Mission(MissionGoal.FinishFirst, 0) with { Truck = FastestTruck });
-        var line = Driver.Scene.FindTagged(Tags.Finish)!.Child(0).Position.X;
-        DriveUntil(() => Race.Distance > line - 90);
-        RunDry();
-        Driver.Game.Input.PressKey(Key.W);
+        CoastTowardTheLineOnAnEmptyTank();
         DriveUntil(() => Race.Ending == RunEnding.Goal);
         Driver.PlayUntil(() => Race.Truck.Benzin <= 0 && !Race.Truck.benzinbit, withinSeconds: 10);
 
@@ -172,6 +164,16 @@ public sealed class EndingTests : RaceTest
         Assert.InRange(Driver.Game.Time.Scale, 0.01f, 1);
         WaitFor(Race.kaybettin_panel_vs);
         Assert.Equal("YOU WIN ", Race.sonuc_vs.Text);
+    }
+
+    /// <summary>The fastest truck runs dry 90 m short of a race mission's finish, and rolls on with the gas held.</summary>
+    private void CoastTowardTheLineOnAnEmptyTank()
+    {
+        Driver.StartRace(RaceChoice.Mission(MissionGoal.FinishFirst, 0) with { Truck = FastestTruck });
+        var line = Driver.Scene.FindTagged(Tags.Finish)!.Child(0).Position.X;
+        DriveUntil(() => Race.Distance > line - 90);
+        RunDry();
+        Driver.Game.Input.PressKey(Key.W);
     }
 
     private static RaceChoice ChoiceFor(GameMode mode, MissionGoal goal, End end) =>
