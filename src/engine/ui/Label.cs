@@ -143,6 +143,8 @@ public sealed class Label : UiElement
                 pen.X += DrawLetter(batch, letter, pen, snapped, shading, outline);
                 place += letter.Utf16SequenceLength;
             }
+            if (block.Lines[index].IsCut)
+                pen.X += DrawLetter(batch, TextBlock.Ellipsis, pen, snapped, shading, outline);
             if (place == Caret || (place < Caret && index == block.Lines.Count - 1))
                 DrawLetter(batch, CaretMark, pen - halfCaret, snapped, shading, outline);
         }

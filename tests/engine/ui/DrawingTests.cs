@@ -53,13 +53,17 @@ public sealed class DrawingTests : GameTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ALongTextStaysInsideItsRectangle(bool wraps)
+    [InlineData(false, 1)]
+    [InlineData(true, 1)]
+    [InlineData(false, 300)]
+    [InlineData(true, 300)]
+    public void ALongTextStaysInsideItsRectangle(bool wraps, int copies)
     {
         var caption = canvas.AddCaption(
             "Text",
-            "Çok uzun bir yazı: <b>plain</b> text that is far too long",
+            string.Concat(
+                Enumerable.Repeat("Çok uzun bir yazı: <b>plain</b> text that is far too long", copies)
+            ),
             At.BottomLeft(100, 100, 300, 150),
             60
         );
