@@ -53,11 +53,12 @@ public sealed class DrawingTests : GameTest
     }
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 1)]
-    [InlineData(false, 300)]
-    [InlineData(true, 300)]
-    public void ALongTextStaysInsideItsRectangle(bool wraps, int copies)
+    [InlineData(false, 1, false)]
+    [InlineData(true, 1, false)]
+    [InlineData(false, 300, false)]
+    [InlineData(true, 300, false)]
+    [InlineData(true, 300, true)]
+    public void ALongTextStaysInsideItsRectangle(bool wraps, int copies, bool cutWhileReadable)
     {
         var caption = canvas.AddCaption(
             "Text",
@@ -68,6 +69,8 @@ public sealed class DrawingTests : GameTest
             60
         );
         caption.Wraps = wraps;
+        if (cutWhileReadable)
+            caption.Cut();
 
         var drawn = Drawn();
 

@@ -6,7 +6,9 @@ namespace TwinRuts.Engine.Ui;
 internal sealed class TextBlock
 {
     private const float ShrinkStep = 0.95f;
-    private const float SmallestSize = 8;
+
+    /// <summary>The size below which no text shrinks.</summary>
+    public const float SmallestSize = 8;
 
     /// <summary>Wider than the typeface's own, or the outlines of two words would touch.</summary>
     private const float BlankWidth = 0.3f;
@@ -34,14 +36,15 @@ internal sealed class TextBlock
             _ => Lettering.Advance(letter),
         };
 
-    public void Fit(ReadOnlySpan<char> text, Vector2 room, float fontSize, bool wraps)
+    /// <summary>Shrinks the text until it fits, and cuts what still does not fit at the smallest size.</summary>
+    public void Fit(ReadOnlySpan<char> text, Vector2 room, float fontSize, float smallestSize, bool wraps)
     {
         for (FontSize = fontSize; ; FontSize *= ShrinkStep)
         {
             var widest = Break(text, wraps ? room.X / FontSize : float.MaxValue);
             if (widest * FontSize <= room.X && Height <= room.Y)
                 return;
-            if (FontSize <= SmallestSize)
+            if (FontSize <= smallestSize)
             {
                 Cut(text, room / FontSize);
                 return;
