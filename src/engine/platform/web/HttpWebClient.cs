@@ -65,19 +65,10 @@ public sealed class HttpWebClient : IWebClient
                 var next = new Uri(uri, location);
                 if (WebAddress.From(next.AbsoluteUri) is null)
                     return ([], "it is sent on to an address that is not a web address");
-                if (
-                    form is not null
-                    && Uri.Compare(
-                        uri,
-                        next,
-                        Site,
-                        UriFormat.SafeUnescaped,
-                        StringComparison.OrdinalIgnoreCase
-                    ) != 0
-                )
+                if (form is not null && !IsSameSite(uri, next))
                     return (
                         [],
-                        $"it sends the form on to another site, {next.GetComponents(Site, UriFormat.SafeUnescaped)}, which is not followed"
+                        $"it sends the form on to another site, {SiteOf(next)}, which is not followed"
                     );
                 if (redirects == MostRedirects)
                     return ([], $"it is sent on more than {MostRedirects} times");
@@ -121,12 +112,14 @@ public sealed class HttpWebClient : IWebClient
         if (length > limit)
             return ([], $"the reply is longer than {limit / 1024} KB");
         if (length == 0)
-            return (
-                [],
-                $"the reply is empty (HTTP {(int)reply.StatusCode} {reply.ReasonPhrase})".Replace(" )", ")")
-            );
+            return ([], $"the reply is empty (HTTP status {(int)reply.StatusCode})");
         return (body[..length], null);
     }
+
+    private static bool IsSameSite(Uri one, Uri other) =>
+        Uri.Compare(one, other, Site, UriFormat.SafeUnescaped, StringComparison.OrdinalIgnoreCase) == 0;
+
+    private static string SiteOf(Uri address) => address.GetComponents(Site, UriFormat.SafeUnescaped);
 
     private static Pixels? Decode(byte[] file)
     {
