@@ -13,7 +13,7 @@ public sealed class Label : UiElement
     private char[] characters = new char[16];
     private int length;
     private string? text = "";
-    private (Vector2 Room, float FontSize, bool Wraps)? fittedFor;
+    private (Vector2 Room, float FontSize, float SmallestFontSize, bool Wraps)? fittedFor;
 
     public Label() => CatchesPointer = false;
 
@@ -40,6 +40,9 @@ public sealed class Label : UiElement
     public Color? Outline { get; set; }
 
     public float FontSize { get; set; } = 36;
+
+    /// <summary>How far a text may shrink to fit; what still does not fit is cut short.</summary>
+    public float SmallestFontSize { get; set; } = TextBlock.SmallestSize;
 
     /// <summary>Heavier letters that lean forward.</summary>
     public bool Slanted { get; set; }
@@ -110,9 +113,9 @@ public sealed class Label : UiElement
 
     private void FitInto(Box area)
     {
-        var fit = (area.Size, FontSize, Wraps);
+        var fit = (area.Size, FontSize, SmallestFontSize, Wraps);
         if (fittedFor != fit)
-            block.Fit(Characters, fit.Size, FontSize, Wraps);
+            block.Fit(Characters, fit.Size, FontSize, SmallestFontSize, Wraps);
         fittedFor = fit;
     }
 
@@ -143,6 +146,8 @@ public sealed class Label : UiElement
                 pen.X += DrawLetter(batch, letter, pen, snapped, shading, outline);
                 place += letter.Utf16SequenceLength;
             }
+            if (block.Lines[index].IsCut)
+                pen.X += DrawLetter(batch, TextBlock.Ellipsis, pen, snapped, shading, outline);
             if (place == Caret || (place < Caret && index == block.Lines.Count - 1))
                 DrawLetter(batch, CaretMark, pen - halfCaret, snapped, shading, outline);
         }
