@@ -1,5 +1,6 @@
 using TwinRuts.Content.Art;
 using TwinRuts.Content.Trucks.Cosmetics;
+using TwinRuts.Game.Frontend;
 
 namespace TwinRuts.Content.Trucks;
 
@@ -26,15 +27,10 @@ public static class TruckDressing
         }
     }
 
-    /// <summary>Shows on a truck what the garage has fitted to it: the wheel style if this truck owns it, and all its stickers and parts.</summary>
+    /// <summary>Shows on a truck what the garage has fitted to it: the wheel style fitted to this truck if it owns it, and all its stickers and parts.</summary>
     public static void Fit(SceneObject root, Preferences store, int truck)
     {
-        var fitted = store.GetInt(Keys.FittedWheelStyle);
-        var owned =
-            fitted >= 1
-            && fitted <= WheelStyles.All.Count
-            && store.GetInt(Keys.WheelStyleOwned(truck, fitted)) == 1;
-        ShowWheelStyle(root, owned ? fitted : 1);
+        ShowWheelStyle(root, WheelFitting.Of(store, truck));
 
         var chassis = TruckRig.ChassisOf(root);
         foreach (var sticker in chassis.Child(TruckRig.Stickers).Children)

@@ -1,5 +1,6 @@
 using TwinRuts.Content.Drivers;
 using TwinRuts.Content.Trucks;
+using TwinRuts.Content.Trucks.Cosmetics;
 using TwinRuts.Game.Frontend;
 
 namespace TwinRuts.Tests.Game.Frontend;
@@ -98,6 +99,46 @@ public sealed class GarageTests : MenuTest
         WaitForScene(SceneIndex.Village);
         Driver.Frames(2);
         Assert.Equal(Fitted, Outfit(Driver.Race.player!));
+    }
+
+    [Fact]
+    public void EachTruckKeepsTheWheelsFittedToIt()
+    {
+        Open(TruckCatalogue.All[1].Price + 10000, "Garage", "Wheels", "Next wheels", "Unlock", "Fit");
+        Driver.PressEach("Next", "Buy", "Wheels", "Next wheels", "Next wheels", "Unlock", "Fit");
+        Assert.StartsWith("wheels 3,", Outfit(Menu.Arabalar.Child(1)));
+
+        Driver.PressEach("Previous", "Select", "Wheels");
+        Assert.StartsWith("wheels 2,", Outfit(Menu.Arabalar.Child(0)));
+        Assert.Equal(WheelStyles.All[1].Name, Driver.Read("Style name"));
+        Assert.False(Driver.CanPress("Fit"));
+
+        Revisit();
+        Driver.PressEach("Garage", "Wheels");
+        Assert.Equal(WheelStyles.All[1].Name, Driver.Read("Style name"));
+        Assert.StartsWith("wheels 3,", Outfit(Menu.Arabalar.Child(1)));
+        Driver.PressEach("Back", "Play", "Endless", "Village");
+        WaitForScene(SceneIndex.Village);
+        Driver.Frames(2);
+        Assert.StartsWith("wheels 2,", Outfit(Driver.Race.player!));
+    }
+
+    [Fact]
+    public void AnOlderSaveShowsItsOneFittedStyleWhereItIsOwnedAndFitsEachTruckApart()
+    {
+        foreach (var key in (string[])["tek_sefer", "01", "02", "Araba_Deger1", "11"])
+            this[key] = 1;
+        this["var_teker"] = 2;
+        Driver.StartAtMainScreen();
+        Assert.StartsWith("wheels 2,", Outfit(Menu.Arabalar.Child(0)));
+        Assert.StartsWith("wheels 1,", Outfit(Menu.Arabalar.Child(1)));
+
+        this["Money"] = 10000;
+        Driver.PressEach("Garage", "Next", "Wheels", "Next wheels", "Unlock");
+        Driver.PressEach("Previous", "Next");
+        Assert.StartsWith("wheels 1,", Outfit(Menu.Arabalar.Child(1)));
+        Driver.PressEach("Wheels", "Next wheels", "Next wheels", "Unlock", "Fit", "Previous");
+        Assert.StartsWith("wheels 2,", Outfit(Menu.Arabalar.Child(0)));
     }
 
     [Fact]

@@ -46,6 +46,8 @@ public sealed class teker_fonk : WheelShop
             _ => default,
         };
 
+    private int Fitted => WheelFitting.Of(Store, arac_deg);
+
     /// <summary>Shows the next style.</summary>
     public void sag() => ShowStyle(NextStyle(sayac));
 
@@ -64,17 +66,16 @@ public sealed class teker_fonk : WheelShop
     /// <summary>Fits the style on show.</summary>
     public void varsayilan_yap()
     {
-        Store.SetInt(Keys.FittedWheelStyle, sayac);
+        WheelFitting.Fit(Store, arac_deg, sayac);
         Log.Debug($"Truck {arac_deg} wears style {sayac}");
         MountOnBothTrucks(sayac);
         vars_panel.Active = false;
     }
 
-    /// <summary>Shows what the truck wears in a race: the one fitted style if it owns that, or else the stock one.</summary>
+    /// <summary>Shows the style fitted to the truck on show, which it wears in a race.</summary>
     public void ShowWornStyle()
     {
-        var fitted = StoredStyle(Keys.FittedWheelStyle);
-        ShowStyle(Owns(fitted) ? fitted : StockStyle);
+        ShowStyle(Fitted);
         satin_al_panel.Active = false;
     }
 
@@ -109,6 +110,6 @@ public sealed class teker_fonk : WheelShop
         sayac = style;
         Mount(araclar[arac_deg], style);
         satin_al_panel.Active = !Owns(style);
-        vars_panel.Active = Owns(style) && Store.GetInt(Keys.FittedWheelStyle) != style;
+        vars_panel.Active = Owns(style) && Fitted != style;
     }
 }
