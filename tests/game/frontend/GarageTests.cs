@@ -25,14 +25,29 @@ public sealed class GarageTests : MenuTest
     }
 
     [Fact]
-    public void TheCarouselsStartFromWhatIsOnShow()
+    public void TheTruckCarouselStartsFromWhatIsOnShow()
     {
         Open(0, "Garage", "Next", "Next", "Back", "Garage");
         Assert.Equal(TruckCatalogue.All[0].Name, Driver.Read("Name"));
         Assert.False(Driver.CanPress("Buy"));
+    }
 
-        Driver.PressEach("Back", "Drivers", "Next", "Back", "Drivers", "Next");
-        Assert.Equal(DriverCatalogue.All[3].Name, Driver.Read("Name"));
+    [Fact]
+    public void TheDriverCarouselCountsItsStepsFromTheFirstDriverOnwards()
+    {
+        Open(0, "Drivers");
+        Assert.Equal(DriverCatalogue.All[2].Name, Driver.Read("Name"));
+        Assert.False(Driver.CanPress("Hire") || Driver.CanPress("Select"));
+
+        Driver.PressEach("Next");
+        Assert.Equal(DriverCatalogue.All[1].Name, Driver.Read("Name"));
+        Assert.True(Driver.CanPress("Hire"));
+
+        Driver.PressEach("Back", "Drivers");
+        Assert.Equal(DriverCatalogue.All[2].Name, Driver.Read("Name"));
+        Driver.PressEach("Next");
+        Assert.Equal(DriverCatalogue.All[2].Name, Driver.Read("Name"));
+        Assert.False(Driver.CanPress("Hire") || Driver.CanPress("Select"));
     }
 
     [Fact]
@@ -56,7 +71,7 @@ public sealed class GarageTests : MenuTest
     public void AHiredDriverIsTheOneToRace()
     {
         var price = DriverCatalogue.All[1].Price;
-        Open(price - 1, "Drivers", "Previous", "Hire", "OK");
+        Open(price - 1, "Drivers", "Next", "Hire", "OK");
         this["Money"] = price;
         Driver.PressEach("Hire");
         Assert.Equal((0, 1, 1), (this["Money"], this["Karakterdeger1"], this["Varsayilan_kar"]));
@@ -69,7 +84,7 @@ public sealed class GarageTests : MenuTest
     public void TwoClicksInOneSlowFramePayOnce()
     {
         var price = DriverCatalogue.All[1].Price;
-        Open(2 * price, "Drivers", "Previous");
+        Open(2 * price, "Drivers", "Next");
         var hire = Driver
             .Game.Ui.ReachableControls()
             .Single(reach => reach.Control.Owner.Name == "Hire")
