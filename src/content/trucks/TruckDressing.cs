@@ -39,6 +39,14 @@ public static class TruckDressing
             part.Active = store.GetInt(Keys.ExtraPartOwned(truck, part.SiblingIndex)) == 1;
     }
 
+    /// <summary>Gives the body a material of its own, which the truck's controller leaves on it.</summary>
+    public static void PaintBody(SceneObject root, Material material)
+    {
+        var body = TruckRig.ChassisOf(root).Child(TruckRig.Bodywork).Child(0);
+        body.Tag = Tags.KeepsMaterial;
+        body.Get<MeshRenderer>().Material = material;
+    }
+
     public static void ShowWheelStyle(SceneObject root, int shown)
     {
         foreach (var wheel in root.Child(TruckRig.WheelGroup).Children)

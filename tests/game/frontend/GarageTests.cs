@@ -157,23 +157,32 @@ public sealed class GarageTests : MenuTest
     }
 
     [Fact]
-    public void TheBodyOfTheTruckOnShowGetsTheMaterialOfTheGraphicsLevel()
+    public void TheTruckThatRacesWearsTheBodyMaterialOfTheGraphicsLevel()
     {
-        Open(0, "Garage", "Next");
-        var (plain, fine) = (new Material(), new Material());
+        Driver.StartAtMainScreen();
         var shop = Driver.Find<teker_fonk>();
-        (shop.arac1_gles2, shop.arac1_gles3) = (plain, fine);
-        var body = TruckRig.ChassisOf(shop.oyun_araclar[1]).Child(TruckRig.Bodywork).Child(0);
+        var (plain, fine) = (shop.arac0_gles2, shop.arac0_gles3);
+        Assert.NotNull(plain);
+        Assert.NotSame(plain, fine);
+        this["Graphic"] = (int)SettingLevel.Low;
+        Revisit();
+        Assert.Same(plain, BodyInTheRace());
 
-        Assert.Same(fine, MaterialAt(SettingLevel.Medium));
-        Assert.Same(plain, MaterialAt(SettingLevel.Low));
-        this["hatakaldir"] = 1;
-        Assert.Same(plain, MaterialAt(SettingLevel.High));
+        this["Graphic"] = (int)SettingLevel.High;
+        Revisit();
+        Assert.Same(fine, BodyInTheRace());
 
-        Material MaterialAt(SettingLevel level)
+        (this["Graphic"], this["hatakaldir"]) = ((int)SettingLevel.Low, 1);
+        Revisit();
+        Assert.Same(fine, BodyInTheRace());
+
+        Material BodyInTheRace()
         {
-            Driver.Game.Quality.Level = level;
             Driver.Frames();
+            Driver.PressEach("Play", "Endless", "Village");
+            WaitForScene(SceneIndex.Village);
+            Driver.Frames(2);
+            var body = TruckRig.ChassisOf(Driver.Race.player!).Child(TruckRig.Bodywork).Child(0);
             return body.Get<MeshRenderer>().Material;
         }
     }

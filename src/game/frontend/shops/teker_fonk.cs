@@ -1,6 +1,6 @@
 namespace TwinRuts.Game.Frontend;
 
-/// <summary>The garage's wheel shop. It also gives the race truck the body material of the graphics level.</summary>
+/// <summary>The garage's wheel shop. It also gives the truck that races the body material of the graphics level.</summary>
 public sealed class teker_fonk : WheelShop
 {
     /// <summary>The balance that a style calls for. None of it is taken.</summary>
@@ -98,12 +98,10 @@ public sealed class teker_fonk : WheelShop
             return;
         var lowQuality = Game.Quality.Level == SettingLevel.Low;
         Log.Debug(lowQuality ? "gles2" : "gles3");
+        // A race builds its trucks anew, so the body of the truck that races is held where the race finds it.
         if ((lowQuality ? BodyMaterials.Low : BodyMaterials.Higher) is { } material)
-            BodyOf(oyun_araclar[arac_deg]).Material = material;
+            Game.Shared<RaceBodies>().Give(arac_deg, material);
     }
-
-    private static MeshRenderer BodyOf(SceneObject truck) =>
-        TruckRig.ChassisOf(truck).Child(TruckRig.Bodywork).Child(0).Get<MeshRenderer>();
 
     private void ShowStyle(int style)
     {
