@@ -165,16 +165,13 @@ public sealed class StartUpTests : MenuTest
     }
 
     [Fact]
-    public void AProblemReportIsKeptAndNotClaimedAsSent()
+    public void AProblemReportIsNeitherSentNorKept()
     {
         Open(0, "Settings", "Report a problem");
         Driver.Type("Report", "The cow floats.");
-        Driver.PressEach("Save report");
+        Driver.PressEach("Submit report");
         Assert.True(Driver.Shows("Nothing was sent"));
-        Assert.Contains(
-            "The cow floats.",
-            File.ReadAllText(Path.Combine(Driver.Platform.DataFolder, ProblemNotes.FileName))
-        );
+        Assert.False(Directory.Exists(Driver.Platform.DataFolder));
 
         Driver.Play(5.1f);
         Driver.PressEach("Report a problem");

@@ -140,6 +140,15 @@ public sealed class EndingTests : RaceTest
     }
 
     [Fact]
+    public void AClockWithNoTimeOnItNeverRunsOut()
+    {
+        Driver.StartRace(RaceChoice.Mission(MissionGoal.DistanceInTime, Unreachable, seconds: 0));
+        DriveUntil(() => Race.Distance > 20, withinSeconds: 30);
+
+        Assert.Equal((RunEnding.None, false), (Race.Ending, Race.olme));
+    }
+
+    [Fact]
     public void ATruckThatCoastsOverTheLineWithAnEmptyTankStillWins()
     {
         CoastTowardTheLineOnAnEmptyTank();
