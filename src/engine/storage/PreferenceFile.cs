@@ -83,7 +83,7 @@ internal sealed class PreferenceFile(string folder, ILogger log) : IDisposable
     /// <summary>Writes every copy that takes it. A disk that takes none is reported once, not at every try.</summary>
     public bool TryWrite(KeyValuePair<string, StoredValue>[] values)
     {
-        var refusal = SetDamagedAside();
+        var stuckAside = SetDamagedAside();
         Serialise(values);
         var written = new List<string>();
         var refused = new List<(string Path, Exception Error)>();
@@ -100,7 +100,7 @@ internal sealed class PreferenceFile(string folder, ILogger log) : IDisposable
                 refused.Add((path, error));
             }
         }
-        refusal ??= refused.FirstOrDefault().Error;
+        var refusal = refused.FirstOrDefault().Error ?? stuckAside;
         if (written.Count == 0 && !failing && refusal is not null)
             Tell(
                 $"Progress cannot be saved: {WhyNotWritten(refusal)}. The game keeps trying.",
