@@ -96,6 +96,20 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void AFullDiskIsNamedAndLeavesBothCopiesWhole()
+    {
+        SaveMoney(1);
+        var store = Open();
+        foreach (var path in new[] { MainFile, SpareFile })
+            File.CreateSymbolicLink(WholeFile.DraftOf(path), "/dev/full");
+        store.SetInt("Money", 2);
+        store.Flush();
+
+        Assert.Equal(["Progress cannot be saved: the disk is full. The game keeps trying."], store.Problems);
+        Assert.Equal((1, 1), (Parse(MainFile).GetInt("Money"), Parse(SpareFile).GetInt("Money")));
+    }
+
+    [Fact]
     public void ACopyThatCannotBeWrittenDoesNotKeepTheOtherFromTheProgress()
     {
         SaveMoney(1);
