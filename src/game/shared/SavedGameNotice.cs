@@ -1,6 +1,6 @@
-namespace TwinRuts.Game.Frontend;
+namespace TwinRuts.Game.Shared;
 
-/// <summary>Tells the player, once each, what went wrong with the saved game, whenever the menu is up.</summary>
+/// <summary>Tells the player, once each, what went wrong with the saved game, whenever a menu is up.</summary>
 public sealed class SavedGameNotice : Component
 {
     /// <summary>The dialog that says it, switched off until there is something to say.</summary>
