@@ -101,13 +101,16 @@ kill_game() {
 
 ## The player's hands
 
-game_window() { timeout "$patience" xdotool search --sync --onlyvisible --name '^Twin Ruts$'; }
+game_window() { timeout "$patience" xdotool search --sync --all --onlyvisible --pid "$game_pid" --name '^Twin Ruts$'; }
 
 point_at() {
     wait_until is_at_rest "$1"
     local place
     place=$(place_of "$1")
-    xdotool mousemove --window "$(game_window)" "${place%,*}" "${place#*,}"
+    local window
+    window=$(game_window)
+    # The game's window comes to the top, over any other game's.
+    xdotool windowraise "$window" mousemove --window "$window" "${place%,*}" "${place#*,}"
 }
 
 # press CONTROL...: clicks each control in turn, once it has appeared and come to rest.
