@@ -5,8 +5,6 @@ namespace TwinRuts.Game.Race;
 // The panels that offer, accept and refuse another duel.
 public sealed partial class oyunici
 {
-    private const int LeaveRoomSeconds = 3;
-
     /// <summary>The object that carries <see cref="sceneManager"/>.</summary>
     public SceneObject scenemanager = null!;
 
@@ -29,15 +27,8 @@ public sealed partial class oyunici
     /// <summary>The rival wants a rematch.</summary>
     public bool kabull;
 
-    /// <summary>The player has refused a rematch.</summary>
-    public bool kacti;
-
     /// <summary>The rival has left.</summary>
     public bool kacmis;
-
-    /// <summary>The rival's leaving, and the rival's offer, has yet to be shown.</summary>
-    private bool tekk = true,
-        tek2 = true;
 
     /// <summary>Offers a rematch.</summary>
     public void rematch() => davet = waiting.Active = true;
@@ -62,38 +53,60 @@ public sealed partial class oyunici
     }
 
     /// <summary>Refuses the rival's offer and leaves.</summary>
-    public void red2()
-    {
-        kacti = true;
-        multi_davet.Active = false;
-        red3();
-    }
+    public void red2() => TheDuel.red2();
 
     /// <summary>Closes the rematch panels and leaves.</summary>
-    public void red3()
-    {
-        red_panel.Active = waiting_panel.Active = kacti_panel.Active = rematch_panel.Active = false;
-        Run(cik(LeaveRoomSeconds));
-    }
+    public void red3() => TheDuel.red3();
 
-    /// <summary>Leaves the duel's room after a while.</summary>
-    private IEnumerable<Wait> cik(int seconds)
-    {
-        yield return Wait.RealSeconds(seconds);
-        scenemanager.Get<sceneManager>().LeftRoom();
-    }
+    private void NoticeRivalGone() => duel?.NoticeRivalGone();
 
-    private void NoticeRematchOffer()
+    private sealed partial class Duel
     {
-        if (kabull && tek2)
-            (multi_davet.Active, tek2) = (true, false);
-    }
+        private const int LeaveRoomSeconds = 3;
 
-    private void NoticeRivalGone()
-    {
-        if (!kacmis || !tekk)
-            return;
-        (rematch_panel.Active, kacti_panel.Active, tekk) = (false, true, false);
-        Log.Debug("ciktimm");
+        /// <summary>The player has refused a rematch.</summary>
+        public bool kacti;
+
+        /// <summary>The rival's leaving, and the rival's offer, has yet to be shown.</summary>
+        private bool tekk = true,
+            tek2 = true;
+
+        public void red2()
+        {
+            kacti = true;
+            race.multi_davet.Active = false;
+            red3();
+        }
+
+        public void red3()
+        {
+            race.red_panel.Active =
+                race.waiting_panel.Active =
+                race.kacti_panel.Active =
+                race.rematch_panel.Active =
+                    false;
+            race.Run(cik(LeaveRoomSeconds));
+        }
+
+        /// <summary>Leaves the duel's room after a while.</summary>
+        private IEnumerable<Wait> cik(int seconds)
+        {
+            yield return Wait.RealSeconds(seconds);
+            race.scenemanager.Get<sceneManager>().LeftRoom();
+        }
+
+        public void NoticeRematchOffer()
+        {
+            if (race.kabull && tek2)
+                (race.multi_davet.Active, tek2) = (true, false);
+        }
+
+        public void NoticeRivalGone()
+        {
+            if (!race.kacmis || !tekk)
+                return;
+            (race.rematch_panel.Active, race.kacti_panel.Active, tekk) = (false, true, false);
+            race.Log.Debug("ciktimm");
+        }
     }
 }
