@@ -164,12 +164,11 @@ public sealed partial class oyunici
             store.AddInt(Keys.Money, prize.Money);
             store.AddInt(Keys.Ticket, prize.Tickets);
             race.season_finish_earn_panel.Active = true;
-            LineOf(race.season_finish_earn_panel, 0).Text = prize.MoneyText;
-            LineOf(race.season_finish_earn_panel, 1).Number = prize.Tickets;
-            LineOf(race.season_finish_earn_panel, 2).Text = $"Season{season + 1}";
-            LineOf(race.season_finish_earn_panel2, 3).Text = $"Season{season + 2}";
-
-            static Label LineOf(SceneObject page, int line) => page.Child(0).Child(line).Get<Label>();
+            var (prizePage, nextPage) = (race.season_finish_earn_panel, race.season_finish_earn_panel2);
+            SeasonPages.LineOf(prizePage, SeasonPages.Money).Text = prize.MoneyText;
+            SeasonPages.LineOf(prizePage, SeasonPages.Tickets).Number = prize.Tickets;
+            SeasonPages.LineOf(prizePage, SeasonPages.Season).Text = $"Season{season + 1}";
+            SeasonPages.LineOf(nextPage, SeasonPages.NextSeason).Text = $"Season{season + 2}";
         }
     }
 }
