@@ -7,7 +7,7 @@ namespace TwinRuts.Game.Vehicle;
 public sealed partial class truckk_yeni : Component
 {
     /// <summary>The wheels are held until the countdown ends.</summary>
-    private const float HoldSeconds = 16;
+    private const float HoldSeconds = RaceStart.GoSeconds;
 
     private const float Moment = 0.01f;
 
