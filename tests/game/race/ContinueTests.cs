@@ -95,6 +95,24 @@ public sealed class ContinueTests : RaceTest
     }
 
     [Fact]
+    public void AContinuedRunIsPaidInAllWhatItsLastPanelShows()
+    {
+        Driver.StartRace(new RaceChoice());
+        DriveUntil(() => Race.Distance > 80);
+        Suffer(Mishap.Crash);
+        WaitFor(Race.gecis_oldun);
+        var (before, first) = (Money - Race.score1_end.Number, Race.score1_end.Number);
+        Assert.True(first > 0);
+
+        Take("Watch");
+        DriveUntil(() => Race.Distance > 250);
+        Suffer(Mishap.Crash);
+        WaitFor(Race.kaybettin_panel);
+        Assert.True(Race.score1_end.Number > first);
+        Assert.Equal(before + Race.score1_end.Number, Money);
+    }
+
+    [Fact]
     public void ACrashWithAnEmptyTankIsOneEndingWhichAContinueCancels()
     {
         Store.SetInt(Keys.AutomaticThrottle, 1);
