@@ -11,7 +11,7 @@ public static class Adverts
     /// <summary>Adds the ad wrapper, which removes itself if an earlier scene's lives, and in a verbose run the debug line.</summary>
     public static void AddTo(Scene scene)
     {
-        var provider = new LocalAdvertProvider(scene.Game, AdvertCard.Build);
+        var provider = new LocalAdvertProvider(scene.Game, new AdvertCard(scene.Game).Build);
         scene.AddRoot("AdsManager").Add(new AdsManager_A(provider) { sdkState = SdkState.Release });
         if (scene.Game.Log.IsEnabled(LogLevel.Debug))
             AddDebugLine(scene);
