@@ -29,18 +29,19 @@ public sealed class AdvertCard(RunningGame game)
             .Tilted(4)
             .AddTitle("Tag text", advert.Tag, At.Fill(24, 6, 24, 10), 44);
 
+        // Kept clear of the reward bar along the bottom of the card.
         var facts = card.AddGroup("Offer", At.Fill(870, 50, 50, 250));
-        facts.AddTitle("Name", advert.Name, At.TopBand(0, 112), 92, Tone.Gold).AlignLeft();
-        facts.AddCaption("Line", advert.Line, At.TopBand(118, 110), 38).AlignLeft().AlignTop();
-        var below = 244f;
+        facts.AddTitle("Name", advert.Name, At.TopBand(0, 104), 88, Tone.Gold).AlignLeft();
+        facts.AddCaption("Line", advert.Line, At.TopBand(108, 96), 36).AlignLeft().AlignTop();
+        var below = 214f;
         if (advert.Truck is { } truck)
-            below = AddFigures(facts, truck, below) + 20;
+            below = AddFigures(facts, truck, below) + 12;
         if (advert.Price is { } price)
         {
-            facts.AddBalance("Price", advert.Balance, At.TopLeft(40, below, 380, 84), Tone.Gold).Text = price;
-            below += 104;
+            facts.AddBalance("Price", advert.Balance, At.TopLeft(40, below, 360, 80), Tone.Gold).Text = price;
+            below += 94;
         }
-        facts.AddTitle("Where", advert.Where, At.TopBand(below, 50), 36, Tone.Sky).AlignLeft();
+        facts.AddTitle("Where", advert.Where, At.TopBand(below, 48), 34, Tone.Sky).AlignLeft();
 
         if (rewarded)
             AddRewardProgress(card, overlay, close);
@@ -52,19 +53,19 @@ public sealed class AdvertCard(RunningGame game)
     private static float AddFigures(SceneObject facts, int truck, float top)
     {
         const float Width = 300;
-        const float Height = 58;
+        const float Height = 52;
         var figures = TruckFigures.Of(truck).ToArray();
         foreach (var (place, (name, tone, fill)) in figures.Index())
         {
             var (column, row) = (place % 2, place / 2);
             var cell = facts.AddGroup(
                 name,
-                At.TopLeft(column * (Width + 30), top + row * (Height + 10), Width, Height)
+                At.TopLeft(column * (Width + 30), top + row * (Height + 8), Width, Height)
             );
             cell.AddTitle("Title", name, At.Left(0, 0, 110, Height), 26).AlignLeft();
             cell.AddBar("Bar", At.Fill(116, 14, 0, 14), tone).Fill = fill;
         }
-        return top + (figures.Length + 1) / 2 * (Height + 10);
+        return top + (figures.Length + 1) / 2 * (Height + 8);
     }
 
     private static void AddRewardProgress(SceneObject card, Overlay overlay, Action close)

@@ -103,6 +103,69 @@ public sealed class AdvertTests : GameTest
         Assert.All(later.Zip(later.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     }
 
+    [Fact]
+    public void EveryKindOfCardKeepsItsWordsOffTheRewardBarAndInsideTheCard()
+    {
+        Driver.Game.ScreenSize = new(1024, 768);
+        Start();
+        for (var card = 0; card < 6; card++)
+        {
+            Wrapper.ShowRewarded(Units.TryAgain);
+            Driver.Frames(2);
+            var areas = Driver
+                .Game.Ui.VisibleElements()
+                .ToArray()
+                .Select(placed =>
+                    (placed.Element, Area: placed.Placement.Area.Transformed(placed.Placement.ToScreen))
+                )
+                .ToList();
+            var (bar, panel) = (AreaOf("Watched"), AreaOf("Card"));
+            var words = areas.Where(placed =>
+                placed.Element is Label { Text.Length: > 0 } && Under(placed.Element.Owner, "Card")
+            );
+            Assert.All(
+                words,
+                placed => Assert.True(placed.Area.Intersect(bar).IsEmpty, ((Label)placed.Element).Text)
+            );
+            // The ribbon over the picture stands out past the card's corner on purpose.
+            foreach (var (_, area) in words.Where(placed => !Under(placed.Element.Owner, "Tag")))
+                Assert.Equal(area, area.Intersect(panel.Grown(1)));
+            Driver.Play(3.1f);
+            Driver.Press("CloseAdvert");
+            Driver.Frames(2);
+
+            Box AreaOf(string name) => areas.First(placed => placed.Element.Owner.Name == name).Area;
+        }
+
+        static bool Under(SceneObject? item, string name) =>
+            item is not null && (item.Name == name || Under(item.Parent, name));
+    }
+
+    [Fact]
+    public void TheDebugLineStandsWhollyInsideTheWindow()
+    {
+        foreach (var size in (Vector2[])[new(1280, 720), new(1920, 1080), new(960, 1280)])
+        {
+            Driver.Game.ScreenSize = size;
+            Start();
+            var placed = Driver
+                .Game.Ui.VisibleElements()
+                .ToArray()
+                .Single(placed => placed.Element is Label { Text: "Debug.." });
+            var (label, placement) = ((Label)placed.Element, placed.Placement);
+            var onScreen = placement.Area.Transformed(placement.ToScreen);
+
+            var letter = label.FontSize * placement.ToScreen.M11;
+            Assert.InRange(onScreen.Min.Y, 0.25f * letter, size.Y / 4);
+            Assert.InRange(onScreen.Min.X, 0, onScreen.Max.X - 200);
+            Assert.InRange(onScreen.Max.X, 200, size.X);
+            Assert.True(
+                placement.Area.Size.Y >= 1.4f * label.FontSize,
+                $"{placement.Area.Size.Y} for {label.FontSize}"
+            );
+        }
+    }
+
     /// <summary>Shows an interstitial and returns the texts on its card.</summary>
     private List<string> ShowCard()
     {
