@@ -9,6 +9,9 @@ public sealed class Label : UiElement
     private static readonly Box WholePicture = new(Vector2.Zero, Vector2.One);
     private static readonly Rune CaretMark = new('|');
 
+    /// <summary>How far, in ems, the caret stands after the letter before it.</summary>
+    private const float CaretGap = 0.12f;
+
     private readonly TextBlock block = new();
     private char[] characters = new char[16];
     private int length;
@@ -130,7 +133,8 @@ public sealed class Label : UiElement
     private void DrawLines(QuadBatch batch, in Placement placement, Vector4 colour, bool outline)
     {
         var capHeight = Lettering.CapHeight * block.FontSize;
-        var halfCaret = new Vector2(TextBlock.RoomFor(CaretMark) * block.FontSize / 2, 0);
+        // Centred a little after the boundary, so that the bar stands clear of the letter before it.
+        var halfCaret = new Vector2((TextBlock.RoomFor(CaretMark) / 2 - CaretGap) * block.FontSize, 0);
         for (var index = 0; index < block.Lines.Count; index++)
         {
             var range = block.Lines[index].Range;
