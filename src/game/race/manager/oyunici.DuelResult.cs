@@ -7,8 +7,8 @@ public sealed partial class oyunici
     public Label sonuc_mul = null!;
 
     /// <summary>The two pages of the panel of a completed season.</summary>
-    public SceneObject season_finish_earn_panel = null!,
-        season_finish_earn_panel2 = null!;
+    public SceneObject? season_finish_earn_panel,
+        season_finish_earn_panel2;
 
     /// <summary>The rival has crashed.</summary>
     public bool olu;
@@ -30,10 +30,10 @@ public sealed partial class oyunici
 
     /// <summary>Turns the season panel's page.</summary>
     public void earn_panel_kapat() =>
-        (season_finish_earn_panel.Active, season_finish_earn_panel2.Active) = (false, true);
+        (season_finish_earn_panel!.Active, season_finish_earn_panel2!.Active) = (false, true);
 
     /// <summary>Closes the season panel's second page.</summary>
-    public void earn_panel_kapat1() => season_finish_earn_panel2.Active = false;
+    public void earn_panel_kapat1() => season_finish_earn_panel2!.Active = false;
 
     private void FollowDuel() => TheDuel.Follow();
 
@@ -163,8 +163,8 @@ public sealed partial class oyunici
             store.SetInt(Keys.Season(season + 1), 0);
             store.AddInt(Keys.Money, prize.Money);
             store.AddInt(Keys.Ticket, prize.Tickets);
-            race.season_finish_earn_panel.Active = true;
-            var (prizePage, nextPage) = (race.season_finish_earn_panel, race.season_finish_earn_panel2);
+            var (prizePage, nextPage) = (race.season_finish_earn_panel!, race.season_finish_earn_panel2!);
+            prizePage.Active = true;
             SeasonPages.LineOf(prizePage, SeasonPages.Money).Text = prize.MoneyText;
             SeasonPages.LineOf(prizePage, SeasonPages.Tickets).Number = prize.Tickets;
             SeasonPages.LineOf(prizePage, SeasonPages.Season).Text = $"Season{season + 1}";

@@ -8,17 +8,19 @@ public sealed partial class oyunici
     /// <summary>Both players are ready.</summary>
     public bool master_basla;
 
+    // Only the duel's scene has these.
+
     /// <summary>The screen shown until the intro begins.</summary>
-    public SceneObject loading_multi = null!;
+    public SceneObject? loading_multi;
 
     /// <summary>The intro's stage, with its sound.</summary>
-    public SceneObject oyunbas = null!;
+    public SceneObject? oyunbas;
 
     /// <summary>The canvas shown during the intro.</summary>
-    public SceneObject canvas2 = null!;
+    public SceneObject? canvas2;
 
     /// <summary>The light of the intro's stage; found by its tag when the intro begins.</summary>
-    public SceneObject light2 = null!;
+    public SceneObject? light2;
 
     /// <summary>The crowd at the start.</summary>
     public AudioSource Seyirci_bas = null!;
@@ -71,7 +73,7 @@ public sealed partial class oyunici
             light1 = scene.FindTagged(DuelTags.TrackLight)!;
             race.rekor_text = scene.FindTagged(DuelTags.RecordLabel)!.Get<Label>();
             SwitchFlyIn(false);
-            race.loading_multi.Active = true;
+            race.loading_multi!.Active = true;
             multi = true;
         }
 
@@ -102,8 +104,8 @@ public sealed partial class oyunici
                 return;
             race.light2 = race.Scene.FindTagged(DuelTags.IntroLight) ?? race.light2;
             SwitchDuelIntro(true);
-            race.oyunbas.Get<AudioSource>().Play();
-            race.loading_multi.Active = false;
+            race.oyunbas!.Get<AudioSource>().Play();
+            race.loading_multi!.Active = false;
             race.Log.Debug(Erased.Networking);
             race.ClearFog();
             race.After(DuelIntroSeconds, race.animden_gecis);
@@ -122,7 +124,7 @@ public sealed partial class oyunici
 
         private void SwitchDuelIntro(bool on)
         {
-            race.canvas2.Get<Canvas>().Enabled = race.oyunbas.Active = race.light2.Active = on;
+            race.canvas2!.Get<Canvas>().Enabled = race.oyunbas!.Active = race.light2!.Active = on;
             race.hud.Enabled =
                 race.camera.Get<Camera>().Enabled =
                 light1.Active =
