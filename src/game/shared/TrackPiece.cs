@@ -5,7 +5,4 @@ public static class TrackPiece
 {
     /// <summary>Holds the ground colliders and the chunks of scenery, which a piece switches on in turn.</summary>
     public const int Stages = 0;
-
-    /// <summary>Holds the pickups and the props.</summary>
-    public const int Items = 1;
 }
