@@ -15,6 +15,11 @@ data=$scratch/data
 log=$scratch/log
 game_pid=
 trap 'kill -KILL $(jobs -p) 2>/dev/null || true; wait 2>/dev/null; rm -rf "$scratch"' EXIT
+# A desktop session gives the user a runtime folder, and the window and sound libraries complain without one.
+if [[ -z ${XDG_RUNTIME_DIR:-} ]]; then
+    export XDG_RUNTIME_DIR=$scratch/runtime
+    mkdir -m 700 "$XDG_RUNTIME_DIR"
+fi
 
 fail() {
     [[ ! -f $log ]] || grep -av '^dbug:' "$log" | tail -n 30 >&2 || true
