@@ -15,6 +15,11 @@ data=$scratch/data
 log=$scratch/log
 game_pid=
 trap 'kill -KILL $(jobs -p) 2>/dev/null || true; wait 2>/dev/null; rm -rf "$scratch"' EXIT
+# A desktop session gives the user a runtime folder, and the window and sound libraries complain without one.
+if [[ -z ${XDG_RUNTIME_DIR:-} ]]; then
+    export XDG_RUNTIME_DIR=$scratch/runtime
+    mkdir -m 700 "$XDG_RUNTIME_DIR"
+fi
 
 fail() {
     [[ ! -f $log ]] || grep -av '^dbug:' "$log" | tail -n 30 >&2 || true
@@ -101,13 +106,16 @@ kill_game() {
 
 ## The player's hands
 
-game_window() { timeout "$patience" xdotool search --sync --onlyvisible --name '^Twin Ruts$'; }
+game_window() { timeout "$patience" xdotool search --sync --all --onlyvisible --pid "$game_pid" --name '^Twin Ruts$'; }
 
 point_at() {
     wait_until is_at_rest "$1"
     local place
     place=$(place_of "$1")
-    xdotool mousemove --window "$(game_window)" "${place%,*}" "${place#*,}"
+    local window
+    window=$(game_window)
+    # The game's window comes to the top, over any other game's.
+    xdotool windowraise "$window" mousemove --window "$window" "${place%,*}" "${place#*,}"
 }
 
 # press CONTROL...: clicks each control in turn, once it has appeared and come to rest.

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 using TwinRuts.Content;
 using TwinRuts.Desktop;
 
@@ -35,6 +36,7 @@ internal sealed class GameCommand : RootCommand
     {
         Description = "The seed of all that is left to chance",
         HelpName = "N",
+        CustomParser = ParseSeed,
     };
     private readonly Option<bool> verbose = new("--verbose") { Description = "Print debug lines" };
 
@@ -54,6 +56,21 @@ internal sealed class GameCommand : RootCommand
             Environment.SpecialFolderOption.DoNotVerify
         );
         return new DirectoryInfo(Path.Combine(userData, "twinruts"));
+    }
+
+    private static int ParseSeed(ArgumentResult result)
+    {
+        if (
+            int.TryParse(
+                result.Tokens[0].Value,
+                NumberStyles.AllowLeadingSign,
+                CultureInfo.InvariantCulture,
+                out var number
+            )
+        )
+            return number;
+        result.AddError($"--seed takes a whole number, from {int.MinValue} to {int.MaxValue}, such as 42.");
+        return 0;
     }
 
     private static SceneList ScenesOf(bool isLegacy) => isLegacy ? SceneLists.Legacy : SceneLists.Live;

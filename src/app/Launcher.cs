@@ -19,7 +19,13 @@ internal static class Launcher
             using var host = new DesktopHost(
                 new WindowSettings(Title, GameIcon.Paint(), options.Size, options.FullScreen)
             );
-            var platform = new DesktopPlatform(log).Services(options.DataFolder);
+            var device = new DesktopPlatform(log, host.GraphicsMemoryMegabytes);
+            log.Debug(
+                $"{device.ProcessorCount} processors at {device.ProcessorMegahertz} MHz, {device.MemoryMegabytes} MB, "
+                    + $"{device.GraphicsMemoryMegabytes} MB of graphics memory"
+                    + (host.GraphicsMemoryMegabytes is null ? " (assumed)" : "")
+            );
+            var platform = device.Services(options.DataFolder);
             var store = new Preferences(options.DataFolder, log);
             // A scene opened by name does not pass the menu, which would choose its mode.
             store.ForgetDuel();

@@ -17,6 +17,9 @@ public sealed class DesktopHost : IDisposable
         renderer = new Renderer(window.Gl);
     }
 
+    /// <summary>The graphics card's memory in megabytes, as its driver tells it; null where it tells nothing.</summary>
+    public int? GraphicsMemoryMegabytes => window.GraphicsMemoryMegabytes;
+
     /// <summary>Starts a game on a scene, and plays until it quits, the window closes or the process is told to end.</summary>
     public void Play(RunningGame game, SceneDefinition first)
     {

@@ -111,7 +111,7 @@ public sealed class RunningGame : IDisposable
     public void Dispose()
     {
         Scenes.Close();
-        Store.Flush();
+        Store.Dispose();
     }
 
     private void StandStill(float seconds)

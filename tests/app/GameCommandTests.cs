@@ -23,6 +23,17 @@ public sealed class GameCommandTests
     public void OnlyASceneOfTheChosenListIsOpened(string line, string? opened) =>
         Assert.Equal(opened, Launch(line)?.FirstScene.Name);
 
+    [Fact]
+    public void ASeedThatIsNoNumberIsRefusedInWords()
+    {
+        var error = new StringWriter();
+        new GameCommand(_ => 0).Parse("--seed abc").Invoke(new() { Output = TextWriter.Null, Error = error });
+
+        Assert.Contains("--seed takes a whole number", error.ToString());
+        Assert.DoesNotContain("System.", error.ToString());
+        Assert.Equal(-7, Launch("--seed -7")!.Seed);
+    }
+
     /// <summary>Null when the line is refused.</summary>
     private static LaunchOptions? Launch(string line)
     {

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using TwinRuts.Content.Art.Ui;
+using TwinRuts.Content.Menu;
 using TwinRuts.Content.Sound;
 using TwinRuts.Game.Race;
 using static TwinRuts.Content.Hud.RaceHud;
@@ -26,6 +27,7 @@ internal static class DrivingControls
 
     private static readonly Sprite GasPedal = Pedal("GAS", Tone.Steel, Tone.Green);
     private static readonly Sprite BrakePedal = Pedal("BRAKE", Tone.Steel, Tone.Red);
+    private static readonly Sprite LitGasPedal = Pedal("GAS", Tone.Orange, Tone.Green);
     private static readonly Sprite LitBrakePedal = Pedal("BRAKE", Tone.Orange, Tone.Red);
 
     public static void AddTo(SceneObject dashboard, oyunici race)
@@ -48,6 +50,7 @@ internal static class DrivingControls
             race.FrenUp
         );
         race.fren_turuncu = race.fren_ust.AddImage("Lit", LitBrakePedal, At.Fill()).Owner.Hidden();
+        AddLitGas(race.gas_ust);
         Bind(race.gas_ust, GasKey, At.Top);
         Bind(race.fren_ust, BrakeKey, At.Top);
 
@@ -103,6 +106,20 @@ internal static class DrivingControls
         trigger.Down += _ => down();
         trigger.Up += _ => up();
         return pedal;
+    }
+
+    /// <summary>
+    /// The gas pedal lights up while it is held, as the brake pedal does. It stays dark while its face is hidden,
+    /// as under the automatic throttle.
+    /// </summary>
+    private static void AddLitGas(SceneObject pedal)
+    {
+        var face = pedal.Child(0).Get<Image>();
+        var trigger = pedal.Get<PointerTrigger>();
+        var lit = pedal.AddImage("Lit", LitGasPedal, At.Fill()).Owner.Hidden();
+        trigger.Down += _ => lit.Active = face.Enabled;
+        trigger.Up += _ => lit.Active = false;
+        pedal.EachFrame(() => lit.Active &= face.Enabled && trigger.IsPressed);
     }
 
     /// <summary>Gives a control its key, and shows the key just outside one of its edges.</summary>

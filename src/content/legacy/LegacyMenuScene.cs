@@ -3,6 +3,7 @@ using TwinRuts.Content.Legacy.Panels;
 using TwinRuts.Content.Legacy.Screens;
 using TwinRuts.Content.Legacy.Showroom;
 using TwinRuts.Game.LegacyFrontend;
+using Warnings = TwinRuts.Content.Menu.Screens.Warnings;
 
 namespace TwinRuts.Content.Legacy;
 
@@ -43,6 +44,7 @@ internal static class LegacyMenuScene
         AdvancedPanel.Add(canvas, menu);
         MessagePanels.Add(canvas, menu);
         WelcomePanel.Add(canvas, menu);
+        Warnings.AddSavedGameNotice(canvas, canvas.Add(new SavedGameNotice()));
     }
 
     /// <summary>Keeps to one the objects that outlive the scene, however often the menu is loaded.</summary>

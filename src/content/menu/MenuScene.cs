@@ -26,6 +26,7 @@ public static class MenuScene
         MainScreen.AddServicesButton(menu, dialog: OnlineServices.AddTo(canvas));
         ProfileScreen.Add(canvas, menu);
         Warnings.AddMoneyGuard(canvas, controller.Add(new para_kontrol()));
+        Warnings.AddSavedGameNotice(canvas, controller.Add(new SavedGameNotice()));
         LoadingScreens.Add(canvas, menu);
     }
 

@@ -22,7 +22,7 @@ internal static class ContactDialog
         var notice = dialog.Body.AddGroup("Outcome").Hidden();
         notice.AddImage("Icon", Icons.Mail, At.Top(0, 110, 220, 220));
         var outcome = notice.AddTitle("ContactOutcome", Unconfirmed, At.TopBand(350, 130, 120), 48).Wrapped();
-        var status = notice.AddCaption("ContactStatus", "", At.BottomBand(170, 90, 60), 26);
+        var status = notice.AddCaption("ContactStatus", "", At.BottomBand(170, 90, 60), 26).Cut();
         notice.AddButton("Done", "OK", At.Bottom(0, 44, 340, 110), Tone.Green, panels.kapat);
         holder.Add(new bl_mesaj_gonder { Description = status });
         holder.Add(new Confirmation(outcome, status));

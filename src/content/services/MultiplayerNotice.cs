@@ -28,7 +28,9 @@ public static class MultiplayerNotice
         holder.Add(
             new mul_panel_login
             {
-                Description = dialog.Body.AddCaption("NoticeMessage", "", At.BottomBand(166, 96, 60), 30),
+                Description = dialog
+                    .Body.AddCaption("NoticeMessage", "", At.BottomBand(166, 96, 60), 30)
+                    .Cut(),
             }
         );
         dialog

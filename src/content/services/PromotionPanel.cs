@@ -26,7 +26,7 @@ internal static class PromotionPanel
         holder.Add(
             new mul_panel_login
             {
-                Description = body.AddCaption("PromotionMessage", "", At.BottomBand(170, 130, 60), 38),
+                Description = body.AddCaption("PromotionMessage", "", At.BottomBand(170, 130, 60), 38).Cut(),
             }
         );
         body.AddButton(

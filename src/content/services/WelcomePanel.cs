@@ -18,7 +18,9 @@ internal static class WelcomePanel
         holder.Add(
             new WelcomeStatus
             {
-                Description = well.AddCaption("WelcomeMessage", "", At.Fill(240, 28, 36, 28), 40).AlignLeft(),
+                Description = well.AddCaption("WelcomeMessage", "", At.Fill(240, 28, 36, 28), 40)
+                    .AlignLeft()
+                    .Cut(),
             }
         );
         var readMore = dialog.Body.AddButton(

@@ -1,5 +1,6 @@
 using TwinRuts.Content.Art;
 using TwinRuts.Content.Trucks.Cosmetics;
+using TwinRuts.Game.Frontend;
 
 namespace TwinRuts.Content.Trucks;
 
@@ -26,21 +27,24 @@ public static class TruckDressing
         }
     }
 
-    /// <summary>Shows on a truck what the garage has fitted to it: the wheel style if this truck owns it, and all its stickers and parts.</summary>
+    /// <summary>Shows on a truck what the garage has fitted to it: the wheel style fitted to this truck if it owns it, and all its stickers and parts.</summary>
     public static void Fit(SceneObject root, Preferences store, int truck)
     {
-        var fitted = store.GetInt(Keys.FittedWheelStyle);
-        var owned =
-            fitted >= 1
-            && fitted <= WheelStyles.All.Count
-            && store.GetInt(Keys.WheelStyleOwned(truck, fitted)) == 1;
-        ShowWheelStyle(root, owned ? fitted : 1);
+        ShowWheelStyle(root, WheelFitting.Of(store, truck));
 
         var chassis = TruckRig.ChassisOf(root);
         foreach (var sticker in chassis.Child(TruckRig.Stickers).Children)
             sticker.Active = store.GetInt(Keys.StickerOwned(truck, sticker.SiblingIndex)) == 1;
         foreach (var part in chassis.Child(TruckRig.ExtraParts).Children)
             part.Active = store.GetInt(Keys.ExtraPartOwned(truck, part.SiblingIndex)) == 1;
+    }
+
+    /// <summary>Gives the body a material of its own, which the truck's controller leaves on it.</summary>
+    public static void PaintBody(SceneObject root, Material material)
+    {
+        var body = TruckRig.ChassisOf(root).Child(TruckRig.Bodywork).Child(0);
+        body.Tag = Tags.KeepsMaterial;
+        body.Get<MeshRenderer>().Material = material;
     }
 
     public static void ShowWheelStyle(SceneObject root, int shown)

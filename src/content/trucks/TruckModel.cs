@@ -12,6 +12,7 @@ public sealed class TruckModel
     internal TruckModel(TruckBody shape, Livery livery)
     {
         Shape = shape;
+        Livery = livery;
         Body = MeshBuilder.Lazy(kit => shape.Draw(kit, livery));
         HeadLamps = MeshBuilder.Lazy(kit => kit.LitLens(shape.HeadLamp, Palette.LampLight));
         TailLamps = MeshBuilder.Lazy(kit => kit.LitLens(shape.TailLamp, Palette.Red));
@@ -24,6 +25,9 @@ public sealed class TruckModel
 
         Mesh Dressed(Cosmetic item) => MeshBuilder.Lazy(kit => item.Draw(kit, shape, livery));
     }
+
+    /// <summary>The paint scheme, for pictures of the truck.</summary>
+    public Livery Livery { get; }
 
     public Mesh Body { get; }
 

@@ -11,13 +11,17 @@ internal enum Smoothing
 /// <param name="ShadowTaps">Look-ups in the shadow map for each pixel; 0 leaves only the blob shadows.</param>
 /// <param name="ShadowRadius">Half the width of the shadow map, in metres.</param>
 /// <param name="ShadowTexels">The width of the shadow map, in texels.</param>
+/// <param name="Samples">Samples for each pixel that multisampling asks for; the driver may offer fewer.</param>
 internal readonly record struct QualityProfile(
     Smoothing Smoothing,
     int ShadowTaps,
     float ShadowRadius,
-    int ShadowTexels = 0
+    int ShadowTexels = 0,
+    int Samples = 0
 )
 {
+    private const int UsualSamples = 4;
+
     public static QualityProfile Of(QualitySettings settings)
     {
         QualityProfile profile = settings.Level switch
@@ -40,6 +44,7 @@ internal readonly record struct QualityProfile(
                 <= 2 => Smoothing.EdgeFilter,
                 _ => Smoothing.Multisampling,
             },
+            Samples = settings.AntiAliasing is > UsualSamples and var asked ? asked : UsualSamples,
             ShadowTaps = settings.ShadowDistance is 0 ? 0 : profile.ShadowTaps,
             ShadowRadius = settings.ShadowDistance ?? profile.ShadowRadius,
             ShadowTexels = settings.ShadowResolution switch

@@ -94,7 +94,7 @@ internal sealed class Renderer
             shadows.Draw(lists.Casters, covered);
         gl.Flush();
         effects.Gather(scene, view);
-        smoothing.Begin(quality.Smoothing, size, output);
+        smoothing.Begin(quality, size, output);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         meshes.Draw(lists.Opaque);

@@ -32,6 +32,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GL Gl => window.Gl;
 
+    /// <summary>The graphics card's memory in megabytes, as its driver tells it; null where it tells nothing.</summary>
+    public int? GraphicsMemoryMegabytes => window.GraphicsMemoryMegabytes;
+
     public Vector2 SizeInPixels
     {
         get

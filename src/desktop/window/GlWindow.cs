@@ -23,10 +23,14 @@ internal sealed unsafe class GlWindow : IDisposable
         if (context is null)
             throw new DisplayException($"OpenGL 3.3 is needed, and is not available: {SDL_GetError()}");
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        GraphicsMemoryMegabytes = GraphicsMemory.Told(this);
     }
 
     public SDL_Window* Handle { get; }
     public GL Gl { get; }
+
+    /// <summary>The graphics card's memory in megabytes, as its driver tells it; null where it tells nothing.</summary>
+    public int? GraphicsMemoryMegabytes { get; }
 
     public static GlWindow OnDesktop(string title, PixelSize size)
     {

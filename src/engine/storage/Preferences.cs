@@ -4,7 +4,7 @@ namespace TwinRuts.Engine.Storage;
 /// The store: integers, floats and strings under case-sensitive keys. A key that is unset, or holds another
 /// type, reads 0 or empty. Writes are visible at once and reach the disk between frames, all together.
 /// </summary>
-public sealed class Preferences
+public sealed class Preferences : IDisposable
 {
     private const float SaveEverySeconds = 0.5f;
 
@@ -27,6 +27,12 @@ public sealed class Preferences
     }
 
     public IEnumerable<string> Keys => values.Keys;
+
+    /// <summary>
+    /// What the player should be told about the saved game, oldest first: a damaged file, one that cannot be read,
+    /// a folder that another program holds, a disk that takes no saves. It only grows.
+    /// </summary>
+    public IReadOnlyList<string> Problems => file?.Problems ?? [];
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -64,6 +70,13 @@ public sealed class Preferences
         saving.Wait();
     }
 
+    /// <summary>Writes what has changed, and lets go of the folder for the next program.</summary>
+    public void Dispose()
+    {
+        Flush();
+        file?.Dispose();
+    }
+
     internal void SaveWhenDue(float seconds)
     {
         sinceSave += seconds;
@@ -75,7 +88,7 @@ public sealed class Preferences
     internal void Save()
     {
         sinceSave = 0;
-        if (file is not null && (changed || saving is { IsCompleted: true, Result: false }))
+        if (file is { Saves: true } && (changed || saving is { IsCompleted: true, Result: false }))
             saving = WriteAfter(saving, file, [.. values]);
         changed = false;
     }

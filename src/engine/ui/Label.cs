@@ -9,11 +9,14 @@ public sealed class Label : UiElement
     private static readonly Box WholePicture = new(Vector2.Zero, Vector2.One);
     private static readonly Rune CaretMark = new('|');
 
+    /// <summary>How far, in ems, the caret stands after the letter before it.</summary>
+    private const float CaretGap = 0.12f;
+
     private readonly TextBlock block = new();
     private char[] characters = new char[16];
     private int length;
     private string? text = "";
-    private (Vector2 Room, float FontSize, bool Wraps)? fittedFor;
+    private (Vector2 Room, float FontSize, float SmallestFontSize, bool Wraps)? fittedFor;
 
     public Label() => CatchesPointer = false;
 
@@ -40,6 +43,9 @@ public sealed class Label : UiElement
     public Color? Outline { get; set; }
 
     public float FontSize { get; set; } = 36;
+
+    /// <summary>How far a text may shrink to fit; what still does not fit is cut short.</summary>
+    public float SmallestFontSize { get; set; } = TextBlock.SmallestSize;
 
     /// <summary>Heavier letters that lean forward.</summary>
     public bool Slanted { get; set; }
@@ -110,9 +116,9 @@ public sealed class Label : UiElement
 
     private void FitInto(Box area)
     {
-        var fit = (area.Size, FontSize, Wraps);
+        var fit = (area.Size, FontSize, SmallestFontSize, Wraps);
         if (fittedFor != fit)
-            block.Fit(Characters, fit.Size, FontSize, Wraps);
+            block.Fit(Characters, fit.Size, FontSize, SmallestFontSize, Wraps);
         fittedFor = fit;
     }
 
@@ -127,7 +133,8 @@ public sealed class Label : UiElement
     private void DrawLines(QuadBatch batch, in Placement placement, Vector4 colour, bool outline)
     {
         var capHeight = Lettering.CapHeight * block.FontSize;
-        var halfCaret = new Vector2(TextBlock.RoomFor(CaretMark) * block.FontSize / 2, 0);
+        // Centred a little after the boundary, so that the bar stands clear of the letter before it.
+        var halfCaret = new Vector2((TextBlock.RoomFor(CaretMark) / 2 - CaretGap) * block.FontSize, 0);
         for (var index = 0; index < block.Lines.Count; index++)
         {
             var range = block.Lines[index].Range;
@@ -143,6 +150,8 @@ public sealed class Label : UiElement
                 pen.X += DrawLetter(batch, letter, pen, snapped, shading, outline);
                 place += letter.Utf16SequenceLength;
             }
+            if (block.Lines[index].IsCut)
+                pen.X += DrawLetter(batch, TextBlock.Ellipsis, pen, snapped, shading, outline);
             if (place == Caret || (place < Caret && index == block.Lines.Count - 1))
                 DrawLetter(batch, CaretMark, pen - halfCaret, snapped, shading, outline);
         }

@@ -21,8 +21,8 @@ public static class LegacyHandOver
         store.SetInt(Keys.ChosenDriver, Frontend.FirstRunDefaults.Driver);
 
         var wheels = Math.Max(Wheels.StoredModel(store, slot), Wheels.FirstModel);
-        store.SetInt(Keys.FittedWheelStyle, wheels);
         store.SetInt(Keys.WheelStyleOwned(slot, wheels), 1);
+        Frontend.WheelFitting.Fit(store, slot, wheels);
 
         foreach (var (bought, raced) in Upgrades)
             store.SetInt(Keys.Upgrade(raced, slot), new LegacyUpgrade(store, bought, slot).OwnedLevels);

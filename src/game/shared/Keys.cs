@@ -30,7 +30,7 @@ public static class Keys
     /// <summary>A CharacterIndex: the driver's place among the children of every holder of drivers.</summary>
     public const string ChosenDriver = "Varsayilan_kar";
 
-    /// <summary>The wheel style, 1 to 4, that the garage has fitted; one value for all trucks.</summary>
+    /// <summary>The wheel style, 1 to 4, that the garage fitted last. Saves from before each truck kept its own style hold only this.</summary>
     public const string FittedWheelStyle = "var_teker";
 
     public const string PlayerName = "OyuncuAdi";
@@ -85,6 +85,9 @@ public static class Keys
     public static string DriverOwned(int driver) => $"Karakterdeger{driver}";
 
     public static string WheelStyleOwned(int truck, int style) => $"{truck}{style}";
+
+    /// <summary>The wheel style, 1 to 4, fitted to one truck.</summary>
+    public static string FittedWheelStyleOf(int truck) => $"{FittedWheelStyle}{truck}";
 
     public static string StickerOwned(int truck, int sticker) => $"{truck}{sticker}stick";
 

@@ -26,6 +26,38 @@ public sealed class RaceHudTests : GameTest
     }
 
     [Fact]
+    public void BothPedalsLightUpAndTiltWhileTheirKeyIsHeld()
+    {
+        Driver.StartRace(new RaceChoice());
+        foreach (
+            var (key, pedal) in ((Key, SceneObject)[])
+                [(Key.Right, Driver.Race.gas_ust), (Key.Left, Driver.Race.fren_ust)]
+        )
+        {
+            Assert.Equal("Face", Pictures(pedal));
+            Driver.Game.Input.PressKey(key);
+            Driver.Frames(2);
+            Assert.Equal(("Face, Lit", new Vector3(30, 0, 0)), (Pictures(pedal), pedal.LocalEulerAngles));
+
+            Driver.Game.Input.ReleaseAll();
+            Driver.Frames(2);
+            Assert.Equal(("Face", Vector3.Zero), (Pictures(pedal), pedal.LocalEulerAngles));
+        }
+    }
+
+    /// <summary>The names of the pictures that a pedal shows now, back to front.</summary>
+    private string Pictures(SceneObject pedal) =>
+        string.Join(
+            ", ",
+            Driver
+                .Game.Ui.VisibleElements()
+                .ToArray()
+                .Where(placed => placed.Element is Image && placed.Element.Owner.Parent == pedal)
+                .Where(placed => !placed.Element.Owner.Name.EndsWith(" key", StringComparison.Ordinal))
+                .Select(placed => placed.Element.Owner.Name)
+        );
+
+    [Fact]
     public void AWonRaceMissionLeadsOnlyToTheMenu()
     {
         Driver.StartRace(RaceChoice.Mission(MissionGoal.FinishFirst, target: 0));

@@ -138,7 +138,7 @@ public sealed class TuningTests : GameTest
         var before = Suspension;
         Driver.Press("load");
 
-        Directory.CreateDirectory(FilePath + ".new");
+        Directory.CreateDirectory(WholeFile.DraftOf(FilePath));
         File.WriteAllText(FilePath, "not a tuning file");
         Driver.Press("load");
         Driver.Press("save");

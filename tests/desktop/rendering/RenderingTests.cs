@@ -59,6 +59,20 @@ public sealed class RenderingTests
         Assert.Distinct(pictures);
     }
 
+    [Theory]
+    [InlineData(8, 8, 8)]
+    [InlineData(8, 16, 8)]
+    [InlineData(8, 4, 4)]
+    [InlineData(4, 16, 4)]
+    [InlineData(null, 16, 4)]
+    public void EightSamplesAreDrawnWhereTheDriverOffersThem(int? asked, int offered, int drawn)
+    {
+        var profile = QualityProfile.Of(new() { Level = SettingLevel.High, AntiAliasing = asked });
+
+        Assert.Equal(Smoothing.Multisampling, profile.Smoothing);
+        Assert.Equal(drawn, SmoothingPass.SamplesOffered(profile.Samples, offered));
+    }
+
     [Fact]
     public void CopiesAreFreedOnlyOnceNothingUsesThem()
     {

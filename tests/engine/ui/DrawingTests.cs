@@ -53,17 +53,24 @@ public sealed class DrawingTests : GameTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ALongTextStaysInsideItsRectangle(bool wraps)
+    [InlineData(false, 1, false)]
+    [InlineData(true, 1, false)]
+    [InlineData(false, 300, false)]
+    [InlineData(true, 300, false)]
+    [InlineData(true, 300, true)]
+    public void ALongTextStaysInsideItsRectangle(bool wraps, int copies, bool cutWhileReadable)
     {
         var caption = canvas.AddCaption(
             "Text",
-            "Çok uzun bir yazı: <b>plain</b> text that is far too long",
+            string.Concat(
+                Enumerable.Repeat("Çok uzun bir yazı: <b>plain</b> text that is far too long", copies)
+            ),
             At.BottomLeft(100, 100, 300, 150),
             60
         );
         caption.Wraps = wraps;
+        if (cutWhileReadable)
+            caption.Cut();
 
         var drawn = Drawn();
 

@@ -1,5 +1,6 @@
 using TwinRuts.Content.Drivers;
 using TwinRuts.Content.Trucks;
+using TwinRuts.Content.Trucks.Cosmetics;
 using TwinRuts.Game.Frontend;
 
 namespace TwinRuts.Tests.Game.Frontend;
@@ -24,14 +25,29 @@ public sealed class GarageTests : MenuTest
     }
 
     [Fact]
-    public void TheCarouselsStartFromWhatIsOnShow()
+    public void TheTruckCarouselStartsFromWhatIsOnShow()
     {
         Open(0, "Garage", "Next", "Next", "Back", "Garage");
         Assert.Equal(TruckCatalogue.All[0].Name, Driver.Read("Name"));
         Assert.False(Driver.CanPress("Buy"));
+    }
 
-        Driver.PressEach("Back", "Drivers", "Next", "Back", "Drivers", "Next");
-        Assert.Equal(DriverCatalogue.All[3].Name, Driver.Read("Name"));
+    [Fact]
+    public void TheDriverCarouselCountsItsStepsFromTheFirstDriverOnwards()
+    {
+        Open(0, "Drivers");
+        Assert.Equal(DriverCatalogue.All[2].Name, Driver.Read("Name"));
+        Assert.False(Driver.CanPress("Hire") || Driver.CanPress("Select"));
+
+        Driver.PressEach("Next");
+        Assert.Equal(DriverCatalogue.All[1].Name, Driver.Read("Name"));
+        Assert.True(Driver.CanPress("Hire"));
+
+        Driver.PressEach("Back", "Drivers");
+        Assert.Equal(DriverCatalogue.All[2].Name, Driver.Read("Name"));
+        Driver.PressEach("Next");
+        Assert.Equal(DriverCatalogue.All[2].Name, Driver.Read("Name"));
+        Assert.False(Driver.CanPress("Hire") || Driver.CanPress("Select"));
     }
 
     [Fact]
@@ -55,7 +71,7 @@ public sealed class GarageTests : MenuTest
     public void AHiredDriverIsTheOneToRace()
     {
         var price = DriverCatalogue.All[1].Price;
-        Open(price - 1, "Drivers", "Previous", "Hire", "OK");
+        Open(price - 1, "Drivers", "Next", "Hire", "OK");
         this["Money"] = price;
         Driver.PressEach("Hire");
         Assert.Equal((0, 1, 1), (this["Money"], this["Karakterdeger1"], this["Varsayilan_kar"]));
@@ -68,7 +84,7 @@ public sealed class GarageTests : MenuTest
     public void TwoClicksInOneSlowFramePayOnce()
     {
         var price = DriverCatalogue.All[1].Price;
-        Open(2 * price, "Drivers", "Previous");
+        Open(2 * price, "Drivers", "Next");
         var hire = Driver
             .Game.Ui.ReachableControls()
             .Single(reach => reach.Control.Owner.Name == "Hire")
@@ -101,23 +117,72 @@ public sealed class GarageTests : MenuTest
     }
 
     [Fact]
-    public void TheBodyOfTheTruckOnShowGetsTheMaterialOfTheGraphicsLevel()
+    public void EachTruckKeepsTheWheelsFittedToIt()
     {
-        Open(0, "Garage", "Next");
-        var (plain, fine) = (new Material(), new Material());
+        Open(TruckCatalogue.All[1].Price + 10000, "Garage", "Wheels", "Next wheels", "Unlock", "Fit");
+        Driver.PressEach("Next", "Buy", "Wheels", "Next wheels", "Next wheels", "Unlock", "Fit");
+        Assert.StartsWith("wheels 3,", Outfit(Menu.Arabalar.Child(1)));
+
+        Driver.PressEach("Previous", "Select", "Wheels");
+        Assert.StartsWith("wheels 2,", Outfit(Menu.Arabalar.Child(0)));
+        Assert.Equal(WheelStyles.All[1].Name, Driver.Read("Style name"));
+        Assert.False(Driver.CanPress("Fit"));
+
+        Revisit();
+        Driver.PressEach("Garage", "Wheels");
+        Assert.Equal(WheelStyles.All[1].Name, Driver.Read("Style name"));
+        Assert.StartsWith("wheels 3,", Outfit(Menu.Arabalar.Child(1)));
+        Driver.PressEach("Back", "Play", "Endless", "Village");
+        WaitForScene(SceneIndex.Village);
+        Driver.Frames(2);
+        Assert.StartsWith("wheels 2,", Outfit(Driver.Race.player!));
+    }
+
+    [Fact]
+    public void AnOlderSaveShowsItsOneFittedStyleWhereItIsOwnedAndFitsEachTruckApart()
+    {
+        foreach (var key in (string[])["tek_sefer", "01", "02", "Araba_Deger1", "11"])
+            this[key] = 1;
+        this["var_teker"] = 2;
+        Driver.StartAtMainScreen();
+        Assert.StartsWith("wheels 2,", Outfit(Menu.Arabalar.Child(0)));
+        Assert.StartsWith("wheels 1,", Outfit(Menu.Arabalar.Child(1)));
+
+        this["Money"] = 10000;
+        Driver.PressEach("Garage", "Next", "Wheels", "Next wheels", "Unlock");
+        Driver.PressEach("Previous", "Next");
+        Assert.StartsWith("wheels 1,", Outfit(Menu.Arabalar.Child(1)));
+        Driver.PressEach("Wheels", "Next wheels", "Next wheels", "Unlock", "Fit", "Previous");
+        Assert.StartsWith("wheels 2,", Outfit(Menu.Arabalar.Child(0)));
+    }
+
+    [Fact]
+    public void TheTruckThatRacesWearsTheBodyMaterialOfTheGraphicsLevel()
+    {
+        Driver.StartAtMainScreen();
         var shop = Driver.Find<teker_fonk>();
-        (shop.arac1_gles2, shop.arac1_gles3) = (plain, fine);
-        var body = TruckRig.ChassisOf(shop.oyun_araclar[1]).Child(TruckRig.Bodywork).Child(0);
+        var (plain, fine) = (shop.arac0_gles2, shop.arac0_gles3);
+        Assert.NotNull(plain);
+        Assert.NotSame(plain, fine);
+        this["Graphic"] = (int)SettingLevel.Low;
+        Revisit();
+        Assert.Same(plain, BodyInTheRace());
 
-        Assert.Same(fine, MaterialAt(SettingLevel.Medium));
-        Assert.Same(plain, MaterialAt(SettingLevel.Low));
-        this["hatakaldir"] = 1;
-        Assert.Same(plain, MaterialAt(SettingLevel.High));
+        this["Graphic"] = (int)SettingLevel.High;
+        Revisit();
+        Assert.Same(fine, BodyInTheRace());
 
-        Material MaterialAt(SettingLevel level)
+        (this["Graphic"], this["hatakaldir"]) = ((int)SettingLevel.Low, 1);
+        Revisit();
+        Assert.Same(fine, BodyInTheRace());
+
+        Material BodyInTheRace()
         {
-            Driver.Game.Quality.Level = level;
             Driver.Frames();
+            Driver.PressEach("Play", "Endless", "Village");
+            WaitForScene(SceneIndex.Village);
+            Driver.Frames(2);
+            var body = TruckRig.ChassisOf(Driver.Race.player!).Child(TruckRig.Bodywork).Child(0);
             return body.Get<MeshRenderer>().Material;
         }
     }

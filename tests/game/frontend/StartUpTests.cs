@@ -49,6 +49,29 @@ public sealed class StartUpTests : MenuTest
     }
 
     [Fact]
+    public void TheNameFieldShowsItsCaretAfterEachLetterAndDropsItsHintOnceTyped()
+    {
+        Driver.Start().Play(0.5f);
+        var typed = Menu.oyuncu_adi.Owner.Child(0).Get<Label>();
+        Assert.True(Driver.Shows("Type your name"));
+
+        foreach (var letter in "Mira Lou")
+        {
+            Driver.Game.Input.Type(letter.ToString());
+            Driver.Frames();
+            Assert.Equal(typed.Text.Length, typed.Caret);
+            Assert.False(Driver.Shows("Type your name"));
+            Driver.Play(0.3f);
+        }
+        Assert.Equal("Mira Lou", typed.Text);
+
+        for (var letter = 0; letter < 8; letter++)
+            Driver.Tap(Key.Backspace);
+        Assert.Equal(0, typed.Caret);
+        Assert.True(Driver.Shows("Type your name"));
+    }
+
+    [Fact]
     public void ADamagedStoreStartsWithSoundValues()
     {
         Driver.StartAtMainScreen();
@@ -165,16 +188,13 @@ public sealed class StartUpTests : MenuTest
     }
 
     [Fact]
-    public void AProblemReportIsKeptAndNotClaimedAsSent()
+    public void AProblemReportIsNeitherSentNorKept()
     {
         Open(0, "Settings", "Report a problem");
         Driver.Type("Report", "The cow floats.");
-        Driver.PressEach("Save report");
+        Driver.PressEach("Submit report");
         Assert.True(Driver.Shows("Nothing was sent"));
-        Assert.Contains(
-            "The cow floats.",
-            File.ReadAllText(Path.Combine(Driver.Platform.DataFolder, ProblemNotes.FileName))
-        );
+        Assert.False(Directory.Exists(Driver.Platform.DataFolder));
 
         Driver.Play(5.1f);
         Driver.PressEach("Report a problem");

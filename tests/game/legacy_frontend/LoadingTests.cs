@@ -111,6 +111,22 @@ public sealed class LoadingTests : LegacyTest
         Assert.True(race.Truck.MaxAngularVel > stock.TopSpin);
         Assert.Equal(stock.Grip + 0.05f, Driver.Find<DinamikFriction>().physic[0].DynamicFriction, 0.001f);
         Assert.Equal((listener, musicVolume), (Driver.Game.Audio.ListenerVolume, race.ses_efekt[0].Volume));
-        Assert.Equal(sound == 0, race.Truck.idleSound.Get<AudioSource>().Volume > 0);
+        Assert.Equal(sound == 0, HeardPeak(seconds: 0.5f) > 0);
+    }
+
+    private float HeardPeak(float seconds)
+    {
+        var mixer = Driver.Game.Audio.OpenMixer();
+        mixer.WaitsForClips = true;
+        var frame = new float[(int)(Mixer.SampleRate / Driver.FramesPerSecond) * Mixer.Channels];
+        var peak = 0f;
+        for (var i = 0; i < seconds * Driver.FramesPerSecond; i++)
+        {
+            Driver.Frames();
+            mixer.Read(frame);
+            foreach (var sample in frame)
+                peak = MathF.Max(peak, MathF.Abs(sample));
+        }
+        return peak;
     }
 }

@@ -26,6 +26,37 @@ public sealed class FollowCameraTests : RaceTest
         Assert.Equal((depth, rotation), (rig.Position.Z, rig.Rotation));
     }
 
+    /// <summary>Above or below by more than a unit the height catches up faster, and faster still when sinking.</summary>
+    [Theory]
+    [InlineData(3, 3.8f)]
+    [InlineData(-3, 2.4f)]
+    [InlineData(0.9f, 1)]
+    [InlineData(-0.9f, 1)]
+    public void TheSideCameraTracksTheTruckAndCatchesUpItsHeightAtARateThatHangsOnTheGap(
+        float cameraAbove,
+        float rate
+    )
+    {
+        Driver.StartRace(new RaceChoice()).Play(1);
+        var follower = Driver.Find<SmoothFollow2D>();
+        var rig = follower.Owner;
+        var (depth, rotation) = (rig.Position.Z, rig.Rotation);
+
+        foreach (var _ in Enumerable.Range(0, 5))
+        {
+            var from = Driver.Chassis.Position.Y + cameraAbove;
+            rig.Position = rig.Position with { Y = from };
+            Driver.Frames();
+            var chassis = Driver.Chassis.Position;
+            var goal = chassis.Y + follower.m_YOffset;
+
+            Assert.Equal(rate, follower.m_DampTime);
+            Assert.Equal(from + (goal - from) * rate * Driver.Game.Time.FrameTime, rig.Position.Y, 0.001f);
+            Assert.Equal((chassis.X - SmoothFollow2D.Lag, depth), (rig.Position.X, rig.Position.Z));
+            Assert.Equal(rotation, rig.Rotation);
+        }
+    }
+
     [Theory]
     [InlineData(0, 0.1f)]
     [InlineData(1, 2)]
@@ -54,6 +85,31 @@ public sealed class FollowCameraTests : RaceTest
         chassis.Position += new Vector3(5, 0, 0);
         Driver.Frames(10);
         Assert.Equal(5 * (1 - MathF.Pow(1 - 3 * 0.02f, 10)), camera.Position.X - 9.7f, 0.01f);
+    }
+
+    /// <summary>Only x is compared: the hand-over may come with the height, depth and rotation still apart.</summary>
+    [Theory]
+    [InlineData(20.01f, 3, -2, 13)]
+    [InlineData(17, 0, 0, 16)]
+    public void AnIntroCameraHandsOverOnceItsXMatchesTheMainOnes(float x, float y, float z, float handOver)
+    {
+        SceneObject intro = null!;
+        Driver.Start(scene =>
+        {
+            scene.AddRoot("Main", new Vector3(20, 0, 0)).Add(new Camera()).Owner.Tag = Tags.MainCamera;
+            intro = scene.AddRoot("Intro", new Vector3(x, y, z));
+            intro.Rotation = Rotations.Euler(0, 40, 0);
+            intro.Add(new Camera());
+            intro.Add(new kamera_Anim { ucus_yolu = scene.AddRoot("Path") });
+        });
+
+        Driver.Play(handOver - 0.05f);
+        Assert.Equal("Intro", Camera.Showing(Driver.Scene)!.Owner.Name);
+        Driver.Play(0.1f);
+        Assert.Equal("Main", Camera.Showing(Driver.Scene)!.Owner.Name);
+        Assert.False(intro.Active);
+        Assert.InRange(MathF.Abs(intro.Position.X - 20), 0, 0.0121f);
+        Assert.Equal(y, intro.Position.Y, 0.2f);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class ContinueTests : RaceTest
     [InlineData(Mishap.EmptyTank, "Watch", 25, Key.Right)]
     [InlineData(Mishap.EmptyTank, "Pay", 25, Key.Right, 16)]
     [InlineData(Mishap.Crash, "Pay", 25, Key.Right, 16)]
-    public void AContinueOnASlopeLeavesTheTruckUprightAndAbleToDriveOn(
+    public void AContinueOnASlopeLeavesTheTruckUprightWhereItWasAndAbleToDriveAway(
         Mishap mishap,
         string button,
         int into,
@@ -37,8 +37,10 @@ public sealed class ContinueTests : RaceTest
         ParkAt(spot with { Y = road.HeightAt(spot) + 1.2f, Z = 0 }, mishap);
         WaitFor(mishap == Mishap.Crash ? Race.gecis_oldun : Race.gecis_benzin);
         var (money, tickets) = (Money, Store.GetInt(Keys.Ticket));
+        var where = Driver.Chassis.Position.X;
 
         Take(button);
+        Assert.InRange(Driver.Chassis.Position.X - where, -0.5f, 0.5f);
         var paid = button == "Pay";
         Assert.Equal(paid && mishap == Mishap.Crash ? money - 5000 : money, Money);
         Assert.Equal(paid && mishap == Mishap.EmptyTank ? tickets - 2 : tickets, Store.GetInt(Keys.Ticket));
@@ -48,10 +50,14 @@ public sealed class ContinueTests : RaceTest
             wheel => Assert.True(wheel.Position.Y - road.HeightAt(wheel.Position) > 0.36f)
         );
 
-        var from = Race.Distance;
+        // A climb too steep to pull away on is left in reverse, for a run at it.
+        var (from, tooSteep) = (Race.Distance, ridgeHeight > 9);
         Driver.Play(1);
-        Driver.Game.Input.PressKey(gas);
-        Driver.PlayUntil(() => Race.Distance > from + 15, withinSeconds: 7);
+        Driver.Game.Input.PressKey(tooSteep ? Key.Left : gas);
+        Driver.PlayUntil(
+            () => tooSteep ? Race.Distance < from - 10 : Race.Distance > from + 15,
+            withinSeconds: 7
+        );
         Assert.Equal(RunEnding.None, Race.Ending);
     }
 
@@ -86,6 +92,24 @@ public sealed class ContinueTests : RaceTest
         Driver.Play(0.3f);
         Assert.Equal(EndingPose.FuelOut, Pose);
         Assert.Equal(4999 + Race.score1_end.Number, Money);
+    }
+
+    [Fact]
+    public void AContinuedRunIsPaidInAllWhatItsLastPanelShows()
+    {
+        Driver.StartRace(new RaceChoice());
+        DriveUntil(() => Race.Distance > 80);
+        Suffer(Mishap.Crash);
+        WaitFor(Race.gecis_oldun);
+        var (before, first) = (Money - Race.score1_end.Number, Race.score1_end.Number);
+        Assert.True(first > 0);
+
+        Take("Watch");
+        DriveUntil(() => Race.Distance > 250);
+        Suffer(Mishap.Crash);
+        WaitFor(Race.kaybettin_panel);
+        Assert.True(Race.score1_end.Number > first);
+        Assert.Equal(before + Race.score1_end.Number, Money);
     }
 
     [Fact]

@@ -140,6 +140,15 @@ public sealed class EndingTests : RaceTest
     }
 
     [Fact]
+    public void AClockWithNoTimeOnItNeverRunsOut()
+    {
+        Driver.StartRace(RaceChoice.Mission(MissionGoal.DistanceInTime, Unreachable, seconds: 0));
+        DriveUntil(() => Race.Distance > 20, withinSeconds: 30);
+
+        Assert.Equal((RunEnding.None, false), (Race.Ending, Race.olme));
+    }
+
+    [Fact]
     public void ATruckThatCoastsOverTheLineWithAnEmptyTankStillWins()
     {
         CoastTowardTheLineOnAnEmptyTank();
@@ -209,18 +218,22 @@ public sealed class EndingTests : RaceTest
             DriveUntil(() => Race.Distance > 110);
             Suffer(mishap);
         }
-        else
+        else if (end is End.FinishFirst or End.FinishBehind)
         {
             if (end == End.FinishBehind)
                 Driver.Play(20);
+            // The player's marker comes to the flag in the frame in which the line is crossed, and not before.
+            var marker = Driver.Find<ProgressBar>().Owner.Children[^1].Get<UiRect>();
+            DriveUntil(() =>
+                Race.Ending != RunEnding.None || marker.AnchoredPosition.X >= ProgressBar.Length
+            );
+            Assert.Equal(RunEnding.Goal, Race.Ending);
+            Assert.InRange(marker.AnchoredPosition.X, ProgressBar.Length - 3, ProgressBar.Length);
+        }
+        else
+        {
             DriveUntil(() => Race.Ending != RunEnding.None, end == End.Clock ? ShortClock + 0.2f : 90);
         }
-        if (end is End.FinishFirst or End.FinishBehind)
-            Assert.InRange(
-                Driver.Find<ProgressBar>().Owner.Children[^1].Get<UiRect>().AnchoredPosition.X,
-                795,
-                802
-            );
     }
 
     /// <summary>Checks the panel's distance and points against the HUD's, which may gain a point in that last frame.</summary>

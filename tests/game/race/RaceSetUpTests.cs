@@ -84,18 +84,13 @@ public sealed class RaceSetUpTests : RaceTest
     [Theory]
     [InlineData(GameMode.Race, true)]
     [InlineData(GameMode.Mission, false)]
-    public void TheTrucksAreSilentThroughTheIntroAndTheEngineTakesTheSoundLevelTwice(
-        GameMode mode,
-        bool rivalMuted
-    )
+    public void TheTrucksAreSilentThroughTheIntro(GameMode mode, bool rivalMuted)
     {
-        Store.SetInt(Keys.Sound, 3);
         Driver.StartIntro(
             mode == GameMode.Race ? new RaceChoice(mode) : RaceChoice.Mission(MissionGoal.FinishFirst, 0)
         );
         var (own, rival) = (Race.Truck, Race.yapay_arac_vs!.Get<truckk_yeni>());
         Assert.Equal((false, !rivalMuted), (Heard(own), Heard(rival)));
-        Assert.Equal((0.25f, 0.5f), (Loudness(own.idleSound), Loudness(own.Wheels[0])));
 
         Driver.Play(oyunici.IntroSeconds + 0.1f);
         Assert.True(Heard(own) && Heard(rival));
@@ -103,8 +98,42 @@ public sealed class RaceSetUpTests : RaceTest
         static bool Heard(truckk_yeni truck) =>
             truck.idleSound.Get<AudioSource>().Enabled
             && truck.Wheels.All(wheel => wheel.Get<AudioSource>().Enabled);
+    }
 
-        static float Loudness(SceneObject holder) => holder.Get<AudioSource>().Volume;
+    /// <summary>The engine, the wheels and every other sound of the truck take the "Sound" level once.</summary>
+    [Fact]
+    public void ThePlayersTruckIsHeardAtTheSoundLevel()
+    {
+        var full = HeardOfThePlayersTruck(Driver, sound: 6);
+        using var other = new GameDriver();
+        var half = HeardOfThePlayersTruck(other, sound: 3);
+
+        Assert.True(full.Max(MathF.Abs) > 0.05f);
+        Assert.Equal(full.Count, half.Count);
+        Assert.All(full.Zip(half), pair => Assert.Equal(pair.First / 2, pair.Second, 0.0005f));
+    }
+
+    /// <summary>What is heard of the player's truck alone in the two seconds after the start, with the gas held.</summary>
+    private static List<float> HeardOfThePlayersTruck(GameDriver driver, int sound)
+    {
+        driver.Store.SetInt(Keys.Sound, sound);
+        driver.StartRace(new RaceChoice());
+        var mixer = driver.Game.Audio.OpenMixer();
+        mixer.WaitsForClips = true;
+        var truck = driver.Race.player!;
+        foreach (var source in driver.Scene.FindAll<AudioSource>())
+            source.Enabled = truck.Tree().Contains(source.Owner);
+        driver.Game.Input.PressKey(Key.W);
+
+        List<float> heard = [];
+        var frame = new float[(int)(Mixer.SampleRate / driver.FramesPerSecond) * Mixer.Channels];
+        for (var i = 0; i < 2 * driver.FramesPerSecond; i++)
+        {
+            driver.Frames();
+            mixer.Read(frame);
+            heard.AddRange(frame);
+        }
+        return heard;
     }
 
     [Fact]

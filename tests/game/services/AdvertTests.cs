@@ -1,4 +1,5 @@
 using TwinRuts.Content.Services;
+using TwinRuts.Game.Frontend;
 using TwinRuts.Game.Services;
 
 namespace TwinRuts.Tests.Game.Services;
@@ -65,10 +66,125 @@ public sealed class AdvertTests : GameTest
     }
 
     [Fact]
+    public void TheCardsOfferWhatThePlayerHasNotGotInTurn()
+    {
+        foreach (var key in (string[])[Keys.TruckOwned(0), Keys.TruckOwned(2), Keys.DriverOwned(2)])
+            Driver.Store.SetInt(key, 1);
+        Start();
+        var cards = Enumerable.Range(0, 16).Select(_ => ShowCard()).ToList();
+
+        Assert.All(
+            cards.SelectMany(card => card),
+            text => Assert.DoesNotContain("placeholder", text, StringComparison.OrdinalIgnoreCase)
+        );
+        Assert.All(cards.Zip(cards.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        Assert.Contains(cards, card => card.Contains("TRAILHOUND") && card.Contains("10,000"));
+        Assert.Contains(
+            cards,
+            card =>
+                card.Contains("IRON DUKE")
+                && card.Contains("110,000")
+                && card.Exists(text => text.Contains("wrecker"))
+        );
+        Assert.Contains(cards, card => card.Contains("HILLS") && card.Contains("12,000"));
+        Assert.Contains(cards, card => card.Contains("DUSTY") && card.Contains("3,000"));
+        Assert.Contains(cards, card => card.Contains("SUPERSTAR WHEELS"));
+        Assert.DoesNotContain(
+            cards,
+            card => card.Contains("RED RASCAL") || card.Contains("SAND FLEA") || card.Contains("ACE")
+        );
+
+        foreach (var truck in Enumerable.Range(0, 7))
+            Driver.Store.SetInt(Keys.TruckOwned(truck), 1);
+        foreach (var mapLock in MapLocks.All)
+            Driver.Store.SetInt(mapLock.Key, 1);
+        var later = Enumerable.Range(0, 8).Select(_ => ShowCard()).ToList();
+        Assert.DoesNotContain(later, card => card.Contains("IRON DUKE") || card.Contains("HILLS"));
+        Assert.All(later.Zip(later.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
+    [Fact]
+    public void EveryKindOfCardKeepsItsWordsOffTheRewardBarAndInsideTheCard()
+    {
+        Driver.Game.ScreenSize = new(1024, 768);
+        Start();
+        for (var card = 0; card < 6; card++)
+        {
+            Wrapper.ShowRewarded(Units.TryAgain);
+            Driver.Frames(2);
+            var areas = Driver
+                .Game.Ui.VisibleElements()
+                .ToArray()
+                .Select(placed =>
+                    (placed.Element, Area: placed.Placement.Area.Transformed(placed.Placement.ToScreen))
+                )
+                .ToList();
+            var (bar, panel) = (AreaOf("Watched"), AreaOf("Card"));
+            var words = areas.Where(placed =>
+                placed.Element is Label { Text.Length: > 0 } && Under(placed.Element.Owner, "Card")
+            );
+            Assert.All(
+                words,
+                placed => Assert.True(placed.Area.Intersect(bar).IsEmpty, ((Label)placed.Element).Text)
+            );
+            // The ribbon over the picture stands out past the card's corner on purpose.
+            foreach (var (_, area) in words.Where(placed => !Under(placed.Element.Owner, "Tag")))
+                Assert.Equal(area, area.Intersect(panel.Grown(1)));
+            Driver.Play(3.1f);
+            Driver.Press("CloseAdvert");
+            Driver.Frames(2);
+
+            Box AreaOf(string name) => areas.First(placed => placed.Element.Owner.Name == name).Area;
+        }
+
+        static bool Under(SceneObject? item, string name) =>
+            item is not null && (item.Name == name || Under(item.Parent, name));
+    }
+
+    [Fact]
+    public void TheDebugLineStandsWhollyInsideTheWindow()
+    {
+        foreach (var size in (Vector2[])[new(1280, 720), new(1920, 1080), new(960, 1280)])
+        {
+            Driver.Game.ScreenSize = size;
+            Start();
+            var placed = Driver
+                .Game.Ui.VisibleElements()
+                .ToArray()
+                .Single(placed => placed.Element is Label { Text: "Debug.." });
+            var (label, placement) = ((Label)placed.Element, placed.Placement);
+            var onScreen = placement.Area.Transformed(placement.ToScreen);
+
+            var letter = label.FontSize * placement.ToScreen.M11;
+            Assert.InRange(onScreen.Min.Y, 0.25f * letter, size.Y / 4);
+            Assert.InRange(onScreen.Min.X, 0, onScreen.Max.X - 200);
+            Assert.InRange(onScreen.Max.X, 200, size.X);
+            Assert.True(
+                placement.Area.Size.Y >= 1.4f * label.FontSize,
+                $"{placement.Area.Size.Y} for {label.FontSize}"
+            );
+        }
+    }
+
+    /// <summary>Shows an interstitial and returns the texts on its card.</summary>
+    private List<string> ShowCard()
+    {
+        Wrapper.ShowIntersitial();
+        Driver.Frames(2);
+        Assert.NotNull(Driver.Game.Overlay);
+        var card = Driver.Labels.ConvertAll(label => label.Text);
+        Driver.Press("CloseAdvert");
+        Driver.Frames(2);
+        return card;
+    }
+
+    [Fact]
     public void AnAdvertThatIsNotReadyIsSkippedAndLoadedForNextTime()
     {
         Driver.Start(scene =>
-            scene.AddRoot("Ads").Add(new AdsManager_A(new LocalAdvertProvider(scene.Game, AdvertCard.Build)))
+            scene
+                .AddRoot("Ads")
+                .Add(new AdsManager_A(new LocalAdvertProvider(scene.Game, new AdvertCard(scene.Game).Build)))
         );
         Driver.Frames(2);
         Wrapper.ShowIntersitial();
@@ -142,7 +258,7 @@ public sealed class AdvertTests : GameTest
 
     private LocalAdvertProvider StartWithOwnProvider()
     {
-        var provider = new LocalAdvertProvider(Driver.Game, AdvertCard.Build);
+        var provider = new LocalAdvertProvider(Driver.Game, new AdvertCard(Driver.Game).Build);
         Driver
             .Start(scene =>
                 scene.AddRoot("Ads").Add(new AdsManager_A(provider) { sdkState = SdkState.Release })

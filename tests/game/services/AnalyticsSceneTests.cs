@@ -33,5 +33,15 @@ public sealed class AnalyticsSceneTests : GameTest
         screen.DebugLog(line + line);
         Driver.Frames();
         Assert.False(Driver.Shows("x"));
+
+        var (first, between, second) = (
+            new string('a', 10_000),
+            new string('b', 5000),
+            new string('c', 10_000)
+        );
+        foreach (var text in (string[])[first, between, second])
+            screen.DebugLog(text);
+        Driver.Frames();
+        Assert.Equal($"{between}\n{second}\n", Driver.Read("Label"));
     }
 }

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Text.RegularExpressions;
 using TwinRuts.Content.Art.Ui;
 using TwinRuts.Content.Services;
 using TwinRuts.Game.Services;
@@ -97,8 +99,9 @@ public sealed class ServerPanelTests : GameTest
     }
 
     [Theory]
-    [InlineData("2147483647", Balance.Largest)]
-    [InlineData("-9000", 0)]
+    [InlineData("2147483647", 5000 + kendireklamimiz.LargestPayment)]
+    [InlineData("-9000", 5000)]
+    [InlineData("-2147483648", 5000)]
     [InlineData("lots", 5000)]
     public void AHostilePromotionOpensNoFileAndLeavesAPlausibleBalance(string money, int balance)
     {
@@ -174,14 +177,66 @@ public sealed class ServerPanelTests : GameTest
     }
 
     [Theory]
-    [InlineData("failed")]
-    [InlineData("blank after the mark")]
-    [InlineData("short")]
-    [InlineData("empty")]
-    [InlineData("huge")]
-    [InlineData("never-ending")]
-    [InlineData("refused")]
-    public void ABadReplyShowsNothingAndChangesNothing(string fault)
+    [InlineData("p&ss w=rd!")]
+    [InlineData("p%26ss%20w%3Drd%21")]
+    [InlineData("p%26ss%20w%3drd%21")]
+    [InlineData("p%26ss+w%3Drd%21")]
+    [InlineData("p%26ss+w%3drd!")]
+    [InlineData("p&amp;ss w=rd!")]
+    [InlineData("p&#38;ss w&#x3D;rd&#33;")]
+    public void APasswordThatTheServerQuotesIsNeitherShownNorLogged(string quoted)
+    {
+        Connect(
+            "WELCOME",
+            server.Serve("/welcome", $"Login Done,Hello player1 your password is {quoted},3,{Offer}")
+        );
+        Connect("PROMOTION", server.Serve("/promotion", $"Login Done,Yours: {quoted},,{Offer},100,3"));
+        Connect("NOTICE", server.Serve("/notice", $"Login Done {quoted}"));
+        Start(notice: true);
+        string[] Shown() =>
+            [
+                Driver.Find<WelcomeStatus>().Description!.Text,
+                .. Driver.Scene.FindAll<mul_panel_login>().Select(status => status.Description!.Text),
+            ];
+        Await(() =>
+            Shown()[0] is not ("" or "Login...")
+            && Driver.Log.Lines.Any(line => line.Contains("not a success"))
+        );
+        Driver.Play(1);
+
+        Assert.Equal("Hello player1 your password is ***", Shown()[0]);
+        Assert.DoesNotContain(
+            [.. Driver.Log.Lines, .. Shown()],
+            line => line.Contains(quoted) || Regex.IsMatch(line, "ss( |%20|\\+)w")
+        );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFormIsSentOnlyWithinItsOwnSite(bool toAnotherSite)
+    {
+        using var elsewhere = new LoopbackServer(IPAddress.Parse("127.0.0.2"));
+        var target = toAnotherSite ? elsewhere : server;
+        Connect("WELCOME", server.Redirect("/welcome", target.Serve("/moved", "Login Done,Hello,3,")));
+        Start();
+        Await(() => Driver.CanPress("Close") || Driver.Log.Lines.Any(line => line.Contains("not a success")));
+
+        Assert.Equal(!toAnotherSite, Driver.CanPress("Close"));
+        Assert.Empty(elsewhere.Requests);
+        if (toAnotherSite)
+            Assert.Contains(Driver.Log.Lines, line => line.Contains("127.0.0.2"));
+    }
+
+    [Theory]
+    [InlineData("failed", "No account")]
+    [InlineData("blank after the mark", "Login Done ,Hello")]
+    [InlineData("short", "Login Done,Hello,3")]
+    [InlineData("empty", "empty")]
+    [InlineData("huge", "longer than")]
+    [InlineData("never-ending", "within 0.5 s")]
+    [InlineData("refused", "refused")]
+    public void ABadReplyShowsNothingAndChangesNothing(string fault, string said)
     {
         const string Good = $"Login Done,Hello,{Offer},{Offer},900,3";
         var address = fault switch
@@ -201,6 +256,10 @@ public sealed class ServerPanelTests : GameTest
         Start();
         Await(() => Driver.Log.Lines.Count(line => line.Contains("not a success")) == 2);
 
+        Assert.Equal(
+            2,
+            Driver.Log.Lines.Count(line => line.Contains("not a success") && line.Contains(said))
+        );
         Assert.Empty(Driver.Buttons);
         Assert.Equal([Keys.Money], Store.Keys);
         Assert.Equal(5000, Money);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using TwinRuts.Game.Vehicle;
 
@@ -56,6 +57,43 @@ public sealed class TuningFileTests : IDisposable
         File.WriteAllBytes(path, contents);
 
         Assert.True(Record.Exception(() => TuningFile.Load(path)) is InvalidDataException, what);
+    }
+
+    /// <summary>A device could give bytes without end, and a pipe none until some other program writes to it.</summary>
+    [Theory]
+    [InlineData("a link to /dev/zero")]
+    [InlineData("a named pipe")]
+    [InlineData("a folder")]
+    public async Task RefusesAnythingButARegularFileWithoutReadingIt(string what)
+    {
+        File.Delete(path);
+        switch (what)
+        {
+            case "a link to /dev/zero":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "a named pipe":
+                Process.Start("mkfifo", path).WaitForExit();
+                break;
+            default:
+                Directory.CreateDirectory(path);
+                break;
+        }
+
+        var loading = Task.Run(() => TuningFile.Load(path));
+        try
+        {
+            var ended = await Task.WhenAny(loading, Task.Delay(TimeSpan.FromSeconds(30))) == loading;
+            Assert.True(ended, $"Reading {what} did not end.");
+            Assert.IsType<IOException>(await Record.ExceptionAsync(() => loading));
+        }
+        finally
+        {
+            if (what == "a named pipe" && !loading.IsCompleted)
+                File.OpenWrite(path).Dispose();
+            if (what == "a folder")
+                Directory.Delete(path);
+        }
     }
 
     [Fact]

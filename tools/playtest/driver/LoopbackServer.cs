@@ -15,12 +15,16 @@ public sealed class LoopbackServer : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    private readonly ConcurrentDictionary<string, Func<Stream, Task>> routes = [];
+    private const string Success = "200 OK";
+
+    private readonly TcpListener listener;
+    private readonly ConcurrentDictionary<string, (string Status, Func<Stream, Task> WriteBody)> routes = [];
     private readonly CancellationTokenSource closing = new();
 
-    public LoopbackServer()
+    /// <summary>Listens on a free port of a loopback address, 127.0.0.1 unless told otherwise.</summary>
+    public LoopbackServer(IPAddress? address = null)
     {
+        listener = new(address ?? IPAddress.Loopback, 0);
         listener.Start();
         _ = Task.Run(Accept);
     }
@@ -53,6 +57,10 @@ public sealed class LoopbackServer : IDisposable
 
     public string Serve(string path, byte[] body) => Route(path, stream => stream.WriteAsync(body).AsTask());
 
+    /// <summary>Sends a path's requests on to another address with a redirect of the given status.</summary>
+    public string Redirect(string path, string to, int status = 307) =>
+        Route(path, _ => Task.CompletedTask, $"{status} Moved\r\nLocation: {to}");
+
     /// <summary>Begins a reply and then drips blanks for ever.</summary>
     public string ServeWithoutEnd(string path, string beginning) =>
         Route(
@@ -74,9 +82,10 @@ public sealed class LoopbackServer : IDisposable
         listener.Dispose();
     }
 
-    private string Route(string path, Func<Stream, Task> writeBody)
+    /// <summary>The status may be followed by header lines.</summary>
+    private string Route(string path, Func<Stream, Task> writeBody, string status = Success)
     {
-        routes[path] = writeBody;
+        routes[path] = (status, writeBody);
         return $"http://{listener.LocalEndpoint}{path}";
     }
 
@@ -92,8 +101,9 @@ public sealed class LoopbackServer : IDisposable
         var stream = client.GetStream();
         var request = await Read(new StreamReader(stream));
         Requests.Enqueue(request);
-        stream.Write("HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n"u8);
-        await routes[request.Path](stream);
+        var (status, writeBody) = routes[request.Path];
+        stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n\r\n"));
+        await writeBody(stream);
     }
 
     private static async Task<ReceivedRequest> Read(StreamReader reader)

@@ -16,6 +16,10 @@ internal sealed class ServiceShots : IShotList
                     driver.Frames();
                 }
             ),
+            new("services-advert-map", driver => ShowAdverts(driver, 2)),
+            new("services-advert-driver", driver => ShowAdverts(driver, 3)),
+            new("services-advert-wheels", driver => ShowAdverts(driver, 4)),
+            new("services-advert-mode", driver => ShowAdverts(driver, 5)),
             new(
                 "services-video",
                 driver =>
@@ -68,6 +72,22 @@ internal sealed class ServiceShots : IShotList
             ),
             new("services-analytics", driver => driver.Start("analytics").Frames(2)),
         ];
+
+    /// <summary>Shows advert cards one after another and leaves the last up: each card offers the next kind.</summary>
+    private static void ShowAdverts(GameDriver driver, int count)
+    {
+        var wrapper = Wrapper(driver);
+        for (var card = 1; card <= count; card++)
+        {
+            if (card > 1)
+            {
+                driver.Press("CloseAdvert");
+                driver.Frames(2);
+            }
+            wrapper.ShowIntersitial();
+            driver.Frames();
+        }
+    }
 
     private static AdsManager_A Wrapper(GameDriver driver) =>
         AdsManager_A.Instance(driver.StartAtMainScreen().Game)!;

@@ -140,7 +140,9 @@ internal static class Doodles
         float scale,
         Tone paint,
         float tilt = 0,
-        Tone? dust = null
+        Tone? dust = null,
+        Tone? stripe = null,
+        Tone? rims = null
     ) =>
         sheet.Placed(
             x,
@@ -159,7 +161,7 @@ internal static class Doodles
                     .Solid("M-56-66H-18L-14-92H14L29-68L56-63L58-42H-56Z", paint)
                     .Flat("M-8-86H11L22-68H-11Z", Sky)
                     .Inside("M-8-86H11L22-68H-11Z", Driver)
-                    .Flat("M-56-59H57V-53H-56Z", White)
+                    .Flat("M-56-59H57V-53H-56Z", stripe ?? White)
                     .Flat("M51-63h6v9h-6Z", Gold)
                     .Shine("M-56-66H-18L-14-92H14L16-89H-12L-16-63H-56Z")
                     .Mark("M-8-45l2-5M-1-45l2-5M6-45l2-5", 2, Ink)
@@ -168,7 +170,7 @@ internal static class Doodles
                     .Solid(Rounded(-27, -96, 6, 7, 2), Gold);
                 foreach (var axle in (int[])[-34, 34])
                     s.Solid(Toothed(axle, -23, 23, 20, 12), Rubber)
-                        .Flat(Circle(axle, -23, 13), Gold)
+                        .Flat(Circle(axle, -23, 13), rims ?? Gold)
                         .Flat(Circle(axle, -23, 9.5f), Ink)
                         .Flat(Spiked(axle, -23, 10, 4, 6), White);
             }

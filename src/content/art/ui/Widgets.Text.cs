@@ -3,6 +3,8 @@ namespace TwinRuts.Content.Art.Ui;
 /// <summary>Lettering. Every label shrinks its text to fit its spot.</summary>
 public static partial class Widgets
 {
+    private const float SmallestReadable = 22;
+
     private static readonly Color CaptionColour = Color.Hex(0xD3E0F7);
 
     /// <summary>Slanted, outlined lettering, white unless told otherwise: headings, figures, and anything over the scenery.</summary>
@@ -54,6 +56,13 @@ public static partial class Widgets
     public static Label AlignRight(this Label label) => label.Aligned(label.Alignment with { X = 1 });
 
     public static Label AlignTop(this Label label) => label.Aligned(label.Alignment with { Y = 1 });
+
+    /// <summary>For text from outside the game, which may be of any length: what does not fit at a readable size is cut.</summary>
+    public static Label Cut(this Label label)
+    {
+        label.SmallestFontSize = SmallestReadable;
+        return label;
+    }
 
     public static Label Wrapped(this Label label)
     {

@@ -7,7 +7,9 @@ namespace TwinRuts.Content.Maps;
 internal static class FinishLine
 {
     public const float Length = 440;
-    private const float LineAt = 24;
+
+    /// <summary>Metres from the start of the finish piece to its line.</summary>
+    public const float LineAt = 24;
 
     /// <summary>The land goes on beyond the wall for as far as the camera sees.</summary>
     private const float WallAt = Length - 90;

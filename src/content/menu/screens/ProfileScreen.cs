@@ -36,7 +36,9 @@ internal static class ProfileScreen
             At.Top(0, 120, 700, 116),
             LongestName
         );
-        form.AddCaption("Hint", "Type your name", At.TopBand(244, 50), 30).Owner.Add(new opacity());
+        var hint = form.AddCaption("Hint", "Type your name", At.TopBand(244, 50), 30).Owner;
+        hint.Add(new opacity());
+        hint.ShownWhile(() => field.Text.Length == 0);
         form.AddButton("Next", "NEXT", At.Bottom(0, 0, 420, 124), Tone.Green, SaveName, Icons.Play)
             .WithKey(Key.Enter);
         screen.Add(new QuickEntry(field, SaveName));

@@ -6,9 +6,8 @@ namespace TwinRuts.Content.Menu.Screens;
 /// <summary>The problem report: five children that make the form, and a sixth that answers it.</summary>
 internal static class ReportDialog
 {
-    private const string Kept =
-        $"Saved as {ProblemNotes.FileName} in the game's data folder. Nothing was sent.";
-    private const string NotKept = "The report could not be saved. Nothing was sent.";
+    private const string Answer =
+        "Thank you. The game has nowhere to send a report. Nothing was sent, and nothing was kept.";
 
     public static void Add(SceneObject canvas, Mainmenu menu)
     {
@@ -23,28 +22,34 @@ internal static class ReportDialog
         );
         report.AddCaption(
             "Note",
-            "The game sends nothing. Your words are saved in a file on this computer.",
+            "The game sends nothing, and keeps nothing of what is written here.",
             At.Centre(0, -160, 900, 90),
             30
         );
-        var save = report.AddButton(
-            "Save report",
-            "SAVE",
+        var submit = report.AddButton(
+            "Submit report",
+            "DONE",
             At.Centre(0, -290, 380, 112),
             Tone.Green,
-            () => { },
+            () =>
+            {
+                field.Text = "";
+                menu.submit_bug();
+            },
             Icons.Tick
         );
-        report.EachFrame(() => save.Interactable = !string.IsNullOrWhiteSpace(field.Text));
+        report.EachFrame(() => submit.Interactable = !string.IsNullOrWhiteSpace(field.Text));
 
-        var answer = Notice.Add(report, "Answer", "PROBLEM REPORT", Icons.Info, "", Tone.Blue, menu.exit_bug);
+        var answer = Notice.Add(
+            report,
+            "Answer",
+            "PROBLEM REPORT",
+            Icons.Info,
+            Answer,
+            Tone.Blue,
+            menu.exit_bug
+        );
         answer.Root.Add(new form_kapat());
-        save.Clicked += () =>
-        {
-            answer.Text.Text = ProblemNotes.TryKeep(menu.Game, field.Text) ? Kept : NotKept;
-            field.Text = "";
-            menu.submit_bug();
-        };
     }
 
     /// <summary>Opens the form, in place of the answer to an earlier report.</summary>

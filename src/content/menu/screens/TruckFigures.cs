@@ -35,6 +35,10 @@ internal static class TruckFigures
         }
     }
 
+    /// <summary>The bars of one truck: each figure's name, colour and how full its bar is.</summary>
+    public static IEnumerable<(string Name, Tone Tone, float Fill)> Of(int truck) =>
+        Figures.Select(figure => (figure.Name, figure.Tone, Fills(figure.Of)[truck]));
+
     private static float[] Fills(Func<TruckHandling, float> of)
     {
         var figures = TruckHandling.OfTrucks.Select(of).ToArray();

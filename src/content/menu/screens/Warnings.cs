@@ -44,6 +44,20 @@ internal static class Warnings
             .Root;
     }
 
+    public static void AddSavedGameNotice(SceneObject canvas, SavedGameNotice notice)
+    {
+        var dialog = Notice.Add(
+            canvas,
+            "Saved game notice",
+            "SAVED GAME",
+            Icons.Warning,
+            "",
+            Tone.Red,
+            notice.Close
+        );
+        (notice.Panel, notice.Text) = (dialog.Root, dialog.Text);
+    }
+
     public static SceneObject AddShortage(
         SceneObject canvas,
         string name,

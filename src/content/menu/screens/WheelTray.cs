@@ -1,4 +1,5 @@
 using TwinRuts.Content.Art.Ui;
+using TwinRuts.Content.Trucks;
 using TwinRuts.Content.Trucks.Cosmetics;
 using TwinRuts.Game.Frontend;
 
@@ -9,9 +10,30 @@ internal static class WheelTray
 {
     public static GarageTab Add(SceneObject workshop, Mainmenu menu)
     {
-        // A race dresses its own trucks from the store, so the showroom's stand in for them here.
+        // A race dresses its own trucks from the store, so the showroom's stand in for them here; the race
+        // finds the body material that the shop gives the truck that races.
         var trucks = menu.Arabalar.Children;
-        var shop = menu.Owner.Add(new teker_fonk { araclar = trucks, oyun_araclar = trucks });
+        var shop = menu.Owner.Add(
+            new teker_fonk
+            {
+                araclar = trucks,
+                oyun_araclar = trucks,
+                arac0_gles2 = BodyMaterials.Lowest[0],
+                arac1_gles2 = BodyMaterials.Lowest[1],
+                arac2_gles2 = BodyMaterials.Lowest[2],
+                arac3_gles2 = BodyMaterials.Lowest[3],
+                arac4_gles2 = BodyMaterials.Lowest[4],
+                arac5_gles2 = BodyMaterials.Lowest[5],
+                arac6_gles2 = BodyMaterials.Lowest[6],
+                arac0_gles3 = BodyMaterials.Higher[0],
+                arac1_gles3 = BodyMaterials.Higher[1],
+                arac2_gles3 = BodyMaterials.Higher[2],
+                arac3_gles3 = BodyMaterials.Higher[3],
+                arac4_gles3 = BodyMaterials.Higher[4],
+                arac5_gles3 = BodyMaterials.Higher[5],
+                arac6_gles3 = BodyMaterials.Higher[6],
+            }
+        );
         var tray = workshop.AddPanel("Wheel tray", At.Bottom(0, 26, 1240, 206)).Hidden().PoppingIn();
 
         tray.AddIconButton("Previous wheels", Icons.ArrowLeft, At.Left(30, 0, 96, 130), Tone.Blue, shop.sol);

@@ -77,6 +77,8 @@ public sealed partial class TruckAssembly
         assembly.AddRespawnLight();
         DriverAssembly.AddPlayer(assembly.chassis, entry.Model.Seat, assembly.Cab);
         TruckDressing.Fit(assembly.root, parent.Scene.Game.Store, truck);
+        if (parent.Scene.Game.Shared<RaceBodies>().Of(truck) is { } paint)
+            TruckDressing.PaintBody(assembly.root, paint);
         return assembly.root;
     }
 

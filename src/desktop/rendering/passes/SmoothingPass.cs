@@ -3,19 +3,20 @@ namespace TwinRuts.Desktop.Rendering;
 /// <summary>Gives the scene somewhere to be drawn, and brings it to the output with its edges smoothed.</summary>
 internal sealed class SmoothingPass(GL gl)
 {
-    private const int Samples = 4;
-
     private readonly ShaderProgram program = new(gl, "screen.vert", "smooth.frag");
     private readonly uint noVertices = gl.GenVertexArray();
-    private (Smoothing, PixelSize) providedFor;
+    private readonly int mostSamples = gl.GetInteger(GLEnum.MaxSamples);
+    private (Smoothing, int, PixelSize) providedFor;
     private RenderTarget? plain;
     private RenderTarget? multisampled;
 
     /// <summary>Binds the framebuffer that the scene is to be drawn into.</summary>
-    public void Begin(Smoothing smoothing, PixelSize size, uint output)
+    public void Begin(QualityProfile quality, PixelSize size, uint output)
     {
-        if (providedFor != (smoothing, size))
-            Provide(smoothing, size);
+        var smoothing = quality.Smoothing;
+        var samples = smoothing == Smoothing.Multisampling ? SamplesOffered(quality.Samples, mostSamples) : 0;
+        if (providedFor != (smoothing, samples, size))
+            Provide(smoothing, samples, size);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (multisampled ?? plain)?.Framebuffer ?? output);
     }
 
@@ -43,12 +44,15 @@ internal sealed class SmoothingPass(GL gl)
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
-    private void Provide(Smoothing smoothing, PixelSize size)
+    /// <summary>The samples asked for where the driver offers them, or else the most that it does.</summary>
+    public static int SamplesOffered(int asked, int most) => Math.Min(asked, most);
+
+    private void Provide(Smoothing smoothing, int samples, PixelSize size)
     {
-        providedFor = (smoothing, size);
+        providedFor = (smoothing, samples, size);
         plain?.Dispose();
         multisampled?.Dispose();
-        multisampled = smoothing == Smoothing.Multisampling ? new RenderTarget(gl, size, Samples) : null;
+        multisampled = samples > 0 ? new RenderTarget(gl, size, samples) : null;
         plain =
             smoothing == Smoothing.None ? null : new RenderTarget(gl, size, hasDepth: multisampled is null);
     }

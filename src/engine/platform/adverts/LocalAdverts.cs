@@ -1,7 +1,7 @@
 namespace TwinRuts.Engine.Platform;
 
 /// <summary>
-/// One kind of placeholder advert. All the events of a showing arrive together when its card closes, so
+/// One kind of the game's own adverts. All the events of a showing arrive together when its card closes, so
 /// that a listener which acts once a frame credits one video once.
 /// </summary>
 internal sealed class LocalAdverts(RunningGame game, AdvertCardBuilder buildCard, bool rewarded)

@@ -10,6 +10,9 @@ public sealed class TextField(Label label, SceneObject? hint = null) : Control
     private bool justFocused;
     private bool allSelected;
 
+    /// <summary>When the caret last moved: it shows steadily from then, and blinks only once the player stops.</summary>
+    private double movedAt;
+
     /// <summary>Raised when the player changes the text.</summary>
     public event Action? Changed;
 
@@ -30,7 +33,7 @@ public sealed class TextField(Label label, SceneObject? hint = null) : Control
     private int Caret
     {
         get => Math.Min(field, Text.Length);
-        set => (field, allSelected) = (value, false);
+        set => (field, allSelected, movedAt) = (value, false, Time.RealNow);
     }
 
     private int LetterBefore
@@ -54,7 +57,7 @@ public sealed class TextField(Label label, SceneObject? hint = null) : Control
     protected override void OnLateFrame()
     {
         base.OnLateFrame();
-        var blinksOn = HasFocus && !allSelected && Time.RealNow % BlinkSeconds < BlinkSeconds / 2;
+        var blinksOn = HasFocus && !allSelected && (Time.RealNow - movedAt) % BlinkSeconds < BlinkSeconds / 2;
         label.Caret = blinksOn ? Caret : null;
         hint?.Active = !HasFocus && Text.Length == 0;
         Highlight?.Active = allSelected;

@@ -6,13 +6,21 @@ namespace TwinRuts.Engine.Ui;
 internal sealed class TextBlock
 {
     private const float ShrinkStep = 0.95f;
-    private const float SmallestSize = 8;
+
+    /// <summary>The size below which no text shrinks.</summary>
+    public const float SmallestSize = 8;
 
     /// <summary>Wider than the typeface's own, or the outlines of two words would touch.</summary>
     private const float BlankWidth = 0.3f;
 
-    /// <summary>Each line's characters and its width as a share of the font size.</summary>
-    public List<(Range Range, float Width)> Lines { get; } = [];
+    /// <summary>What ends a line that was cut short.</summary>
+    public static readonly Rune Ellipsis = new('…');
+
+    /// <summary>
+    /// Each line's characters, its width as a share of the font size, and whether it was cut short and ends in
+    /// an <see cref="Ellipsis"/>.
+    /// </summary>
+    public List<(Range Range, float Width, bool IsCut)> Lines { get; } = [];
 
     public float FontSize { get; private set; }
 
@@ -28,13 +36,36 @@ internal sealed class TextBlock
             _ => Lettering.Advance(letter),
         };
 
-    public void Fit(ReadOnlySpan<char> text, Vector2 room, float fontSize, bool wraps)
+    /// <summary>Shrinks the text until it fits, and cuts what still does not fit at the smallest size.</summary>
+    public void Fit(ReadOnlySpan<char> text, Vector2 room, float fontSize, float smallestSize, bool wraps)
     {
         for (FontSize = fontSize; ; FontSize *= ShrinkStep)
         {
             var widest = Break(text, wraps ? room.X / FontSize : float.MaxValue);
-            if ((widest * FontSize <= room.X && Height <= room.Y) || FontSize <= SmallestSize)
+            if (widest * FontSize <= room.X && Height <= room.Y)
                 return;
+            if (FontSize <= smallestSize)
+            {
+                Cut(text, room / FontSize);
+                return;
+            }
+        }
+    }
+
+    /// <summary>Keeps the lines that the room holds, each no wider than the room, in shares of the font size.</summary>
+    private void Cut(ReadOnlySpan<char> text, Vector2 room)
+    {
+        var held = Math.Max(1, 1 + (int)MathF.Floor((room.Y - Lettering.CapHeight) / Lettering.LineHeight));
+        var isShortened = Lines.Count > held;
+        if (isShortened)
+            Lines.RemoveRange(held, Lines.Count - held);
+        for (var index = 0; index < Lines.Count; index++)
+        {
+            var (range, width, _) = Lines[index];
+            if (width <= room.X && !(isShortened && index == Lines.Count - 1))
+                continue;
+            var (length, kept) = FirstLine(text[range], room.X - RoomFor(Ellipsis), atBlanks: false);
+            Lines[index] = (range.Start..(range.Start.Value + length), kept + RoomFor(Ellipsis), true);
         }
     }
 
@@ -48,8 +79,8 @@ internal sealed class TextBlock
             var (start, end) = (paragraph.Start.Value, paragraph.End.Value);
             do
             {
-                var (length, width) = FirstLine(text[start..end], limit);
-                Lines.Add((start..(start + length), width));
+                var (length, width) = FirstLine(text[start..end], limit, atBlanks: true);
+                Lines.Add((start..(start + length), width, false));
                 widest = MathF.Max(widest, width);
                 start += length + 1;
             } while (start < end);
@@ -57,7 +88,12 @@ internal sealed class TextBlock
         return widest;
     }
 
-    private static (int Length, float Width) FirstLine(ReadOnlySpan<char> paragraph, float limit)
+    /// <summary>Breaks at the last blank before the limit, or when not at blanks, just before the letter that passes it.</summary>
+    private static (int Length, float Width) FirstLine(
+        ReadOnlySpan<char> paragraph,
+        float limit,
+        bool atBlanks
+    )
     {
         (int Length, float Width) line = (0, 0);
         var beforeLastBlank = line;
@@ -65,7 +101,13 @@ internal sealed class TextBlock
         {
             if (letter.Value == ' ')
                 beforeLastBlank = line;
-            line = (line.Length + letter.Utf16SequenceLength, line.Width + RoomFor(letter));
+            var longer = (
+                Length: line.Length + letter.Utf16SequenceLength,
+                Width: line.Width + RoomFor(letter)
+            );
+            if (!atBlanks && longer.Width > limit)
+                return line;
+            line = longer;
             if (line.Width > limit && beforeLastBlank.Length > 0)
                 return beforeLastBlank;
         }

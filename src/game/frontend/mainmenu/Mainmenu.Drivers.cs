@@ -29,14 +29,28 @@ public sealed partial class Mainmenu
         isim_karakter_detay = null!,
         fiyat_karakter_text = null!;
 
-    /// <summary>The carousel's position, which is always the driver on show.</summary>
+    /// <summary>The carousel's position, from which its next step counts: 0 at first, and moved only by the carousel.</summary>
     public int sayi_kar;
 
     private int DriverCount => karakter.ChildCount - 1;
 
     private int ChosenDriver => Store.GetInt(Keys.ChosenDriver);
 
-    private karakter_ozellik DriverOnShow => karakter.Child(sayi_kar).Get<karakter_ozellik>();
+    /// <summary>The driver shown, whom a purchase or a choice is for.</summary>
+    private int DriverShown
+    {
+        get
+        {
+            for (var driver = DriverCount - 1; driver >= 0; driver--)
+            {
+                if (karakter.Child(driver).Active)
+                    return driver;
+            }
+            return sayi_kar;
+        }
+    }
+
+    private karakter_ozellik DriverOnShow => karakter.Child(DriverShown).Get<karakter_ozellik>();
 
     /// <summary>Opens the driver panel.</summary>
     public void karakter_sec()
@@ -57,10 +71,10 @@ public sealed partial class Mainmenu
     public void karakter_yetersiz_back() => Hide(yetersiz_karakter_panel);
 
     /// <summary>Shows the next driver.</summary>
-    public void karakter_sag() => ShowDriver(Carousel.Next(sayi_kar, DriverCount));
+    public void karakter_sag() => ShowDriver(sayi_kar = Carousel.Next(sayi_kar, DriverCount));
 
     /// <summary>Shows the previous driver.</summary>
-    public void karakter_sol() => ShowDriver(Carousel.Previous(sayi_kar, DriverCount));
+    public void karakter_sol() => ShowDriver(sayi_kar = Carousel.Previous(sayi_kar, DriverCount));
 
     /// <summary>Buys the driver on show and makes that driver the one to race.</summary>
     public void karakter_satin_al()
@@ -72,16 +86,15 @@ public sealed partial class Mainmenu
             return;
         }
         karakter_varsayilan();
-        Store.SetInt(Keys.DriverOwned(sayi_kar), 1);
+        Store.SetInt(Keys.DriverOwned(DriverShown), 1);
         ShowDriverOffers();
     }
 
     /// <summary>Makes the driver on show the one to race.</summary>
-    public void karakter_varsayilan() => Store.SetInt(Keys.ChosenDriver, sayi_kar);
+    public void karakter_varsayilan() => Store.SetInt(Keys.ChosenDriver, DriverShown);
 
     private void ShowDriver(int driver)
     {
-        sayi_kar = driver;
         Carousel.ShowOnly(karakter, driver, DriverCount);
         fiyat_karakter_text.Number = DriverOnShow.fiyat;
         isim_karakter_text.Text = DriverOnShow.isim;
@@ -91,8 +104,9 @@ public sealed partial class Mainmenu
 
     private void ShowDriverOffers()
     {
-        var owned = Store.GetInt(Keys.DriverOwned(sayi_kar)) == 1;
+        var shown = DriverShown;
+        var owned = Store.GetInt(Keys.DriverOwned(shown)) == 1;
         satin_al_karakter_panel.Active = !owned;
-        varsayilan__karakter_panel.Active = owned && ChosenDriver != sayi_kar;
+        varsayilan__karakter_panel.Active = owned && ChosenDriver != shown;
     }
 }

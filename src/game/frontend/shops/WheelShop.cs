@@ -3,9 +3,9 @@ namespace TwinRuts.Game.Frontend;
 /// <summary>What the two wheel shops share: the four styles, numbered from 1, and who owns which.</summary>
 public abstract class WheelShop : CosmeticShop
 {
-    protected const int StockStyle = 1;
+    protected const int StockStyle = WheelFitting.StockStyle;
 
-    private const int Styles = 4;
+    private const int Styles = WheelFitting.Styles;
 
     /// <summary>The garage's truck on show.</summary>
     public int arac_deg;

@@ -1,6 +1,6 @@
 namespace TwinRuts.Game.Frontend;
 
-/// <summary>The garage's wheel shop. It also gives the race truck the body material of the graphics level.</summary>
+/// <summary>The garage's wheel shop. It also gives the truck that races the body material of the graphics level.</summary>
 public sealed class teker_fonk : WheelShop
 {
     /// <summary>The balance that a style calls for. None of it is taken.</summary>
@@ -46,6 +46,8 @@ public sealed class teker_fonk : WheelShop
             _ => default,
         };
 
+    private int Fitted => WheelFitting.Of(Store, arac_deg);
+
     /// <summary>Shows the next style.</summary>
     public void sag() => ShowStyle(NextStyle(sayac));
 
@@ -64,17 +66,16 @@ public sealed class teker_fonk : WheelShop
     /// <summary>Fits the style on show.</summary>
     public void varsayilan_yap()
     {
-        Store.SetInt(Keys.FittedWheelStyle, sayac);
+        WheelFitting.Fit(Store, arac_deg, sayac);
         Log.Debug($"Truck {arac_deg} wears style {sayac}");
         MountOnBothTrucks(sayac);
         vars_panel.Active = false;
     }
 
-    /// <summary>Shows what the truck wears in a race: the one fitted style if it owns that, or else the stock one.</summary>
+    /// <summary>Shows the style fitted to the truck on show, which it wears in a race.</summary>
     public void ShowWornStyle()
     {
-        var fitted = StoredStyle(Keys.FittedWheelStyle);
-        ShowStyle(Owns(fitted) ? fitted : StockStyle);
+        ShowStyle(Fitted);
         satin_al_panel.Active = false;
     }
 
@@ -97,18 +98,16 @@ public sealed class teker_fonk : WheelShop
             return;
         var lowQuality = Game.Quality.Level == SettingLevel.Low;
         Log.Debug(lowQuality ? "gles2" : "gles3");
+        // A race builds its trucks anew, so the body of the truck that races is held where the race finds it.
         if ((lowQuality ? BodyMaterials.Low : BodyMaterials.Higher) is { } material)
-            BodyOf(oyun_araclar[arac_deg]).Material = material;
+            Game.Shared<RaceBodies>().Give(arac_deg, material);
     }
-
-    private static MeshRenderer BodyOf(SceneObject truck) =>
-        TruckRig.ChassisOf(truck).Child(TruckRig.Bodywork).Child(0).Get<MeshRenderer>();
 
     private void ShowStyle(int style)
     {
         sayac = style;
         Mount(araclar[arac_deg], style);
         satin_al_panel.Active = !Owns(style);
-        vars_panel.Active = Owns(style) && Store.GetInt(Keys.FittedWheelStyle) != style;
+        vars_panel.Active = Owns(style) && Fitted != style;
     }
 }

@@ -57,6 +57,7 @@ public sealed class StoreRepair(Preferences store)
             foreach (var kind in Enum.GetValues<UpgradeKind>())
                 Keep(Keys.Upgrade(kind, truck), 0, Ozellik.TopLevel);
         }
+        WheelFitting.KeepWhatIsWorn(store, Trucks);
     }
 
     /// <summary>An unset key stays unset where the 0 that it reads is sound.</summary>

@@ -33,6 +33,9 @@ public sealed partial class oyunici
     /// <summary>The clock runs.</summary>
     private bool geri_sayim;
 
+    /// <summary>The clock has run down to 0. One that was given no time never has.</summary>
+    private bool timeIsUp;
+
     /// <summary>Starts the mission clock.</summary>
     public void geri_say() => geri_sayim = true;
 
@@ -53,6 +56,7 @@ public sealed partial class oyunici
         if (!geri_sayim || !hud.Enabled || oyun_zaman <= 0)
             return;
         oyun_zaman = MathF.Max(oyun_zaman - Time.FrameTime, 0);
+        timeIsUp = oyun_zaman <= 0;
         ShowTwoDigits(panel_dakika, (int)(oyun_zaman / 60));
         ShowTwoDigits(panel_saniye, (int)(oyun_zaman % 60));
         ShowTwoDigits(panel_salise, (int)(oyun_zaman % 1 * 100));
@@ -67,7 +71,7 @@ public sealed partial class oyunici
             return;
         if (mission.IsMet(puan, Distance, GemCount.Number))
             finished = true;
-        if (mission.IsTimed && oyun_zaman <= 0)
+        if (mission.IsTimed && timeIsUp)
             olme = true;
     }
 

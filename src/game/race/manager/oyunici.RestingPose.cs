@@ -14,14 +14,13 @@ public sealed partial class oyunici
     /// <summary>How far above a wreck the search for the road begins.</summary>
     private const float Headroom = 2.5f;
 
-    /// <summary>How far ahead a truck is put, at most, when it cannot drive on from where it is.</summary>
+    /// <summary>How far ahead a truck that has fallen off the track is put, at most.</summary>
     private const float LongestRescue = 400;
 
     private const float AboveEverything = 200;
 
-    /// <summary>Metres of rise for each metre: too steep for a truck to pull away, and easy for every truck.</summary>
-    private const float SteepClimb = 0.47f,
-        GentleClimb = 0.15f;
+    /// <summary>Metres of rise for each metre that every truck can pull away on.</summary>
+    private const float GentleClimb = 0.15f;
 
     /// <summary>The local positions of the suspension parts and of the wheels at set-up.</summary>
     public Vector3[] temp_pos_sus = [],
@@ -66,10 +65,13 @@ public sealed partial class oyunici
             body.Velocity = body.AngularVelocity = Vector3.Zero;
     }
 
-    /// <summary>On a slope the lift alone would leave one axle in the ground.</summary>
+    /// <summary>
+    /// On a slope the lift alone would leave one axle in the ground, so the truck is lifted clear of the road
+    /// where it stands. Only a truck that has fallen off the track is put back on it, ahead.
+    /// </summary>
     private Vector3 ClearOfTheRoad(Vector3 place)
     {
-        if (place.Y < FallHeight + Headroom || ClimbBelow(place + Headroom * Vector3.UnitY) > SteepClimb)
+        if (place.Y < FallHeight + Headroom)
             place = FirstFooting(place);
         var searchFrom = place.Y + Headroom;
         foreach (var along in (ReadOnlySpan<float>)[-HalfLength, 0, HalfLength])

@@ -44,6 +44,9 @@ public sealed partial class oyunici
     public SceneObject res1_vs = null!,
         res2_vs = null!;
 
+    /// <summary>What the endings of this free run or mission have paid so far.</summary>
+    private int paidForRun;
+
     /// <summary>The result of a race or a battle, or the start of a duel, has yet to begin.</summary>
     public bool once4 = true;
 
@@ -61,6 +64,10 @@ public sealed partial class oyunici
     private string GapToRival =>
         $"+{(int)MathF.Abs(Distance - (yapay_arac_vs is { } rival ? PositionOf(rival) : 0))}M";
 
+    /// <summary>
+    /// Shows what the whole run has earned. A continued run was paid at its first ending already, so it is paid
+    /// now only what it has earned since, and what it has been paid in all is what the panel shows.
+    /// </summary>
     private void CreditEndlessRun()
     {
         if (FailedPose is { } pose)
@@ -68,7 +75,10 @@ public sealed partial class oyunici
         ShowMetres(son_mesafe, Distance);
         score2_end.Number = Reward.ForDistance(Distance);
         bonus_vs.Number = puan;
-        Credit(Reward.ForEndlessRun(puan, Distance), score1_end, earn_more_vs);
+        var reward = Reward.ForEndlessRun(puan, Distance);
+        (score1_end.Number, earn_more_vs.Number) = (reward.Amount, reward.Doubled);
+        Store.AddInt(Keys.Money, Math.Max(0, reward.Amount - paidForRun));
+        paidForRun = Math.Max(paidForRun, reward.Amount);
         once6 = false;
     }
 

@@ -71,8 +71,6 @@ public sealed partial class oyunici
             ChooseTruck();
         PlaceTrucks(player!);
         TakeTruck(player!);
-        // The engine takes the "Sound" level twice, so it falls off faster than the other sounds.
-        ScaleEngineVolume();
         SwitchTruckSounds(false);
         After(IntroSeconds, baslangic);
     }
@@ -97,16 +95,8 @@ public sealed partial class oyunici
         foreach (var figure in (SceneObject[])[Driver.adam_son, Driver.adam2, Driver.adam3])
             figure.Child(chosen).Active = true;
         Upgrades.Apply(truck, Store, varsayilan_arac);
-        ScaleEngineVolume();
-        foreach (var wheel in truck.Wheels)
-            wheel.Get<AudioSource>().Volume *= Store.SoundVolume;
+        // The truck's engine and wheel sources take the "Sound" level themselves, so they are not scaled here.
         SaveRestingPose();
-    }
-
-    private void ScaleEngineVolume()
-    {
-        foreach (var sound in (SceneObject[])[truck.idleSound, truck.NormalSound, truck.StartSound])
-            sound.Get<AudioSource>().Volume *= Store.SoundVolume;
     }
 
     /// <summary>The trucks are silent during the intro; a mission's rival is not.</summary>

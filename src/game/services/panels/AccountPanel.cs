@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace TwinRuts.Game.Services;
 
 /// <summary>A server-fed panel that asks for its content under the game's account.</summary>
@@ -14,20 +12,8 @@ public abstract class AccountPanel : ServerPanel
     protected override KeyValuePair<string, string>[] Form =>
         [new("name", m_User), new("password", m_Password)];
 
-    /// <summary>A server's error page may quote the form that it was sent, plain or as the form encodes it.</summary>
-    protected override string Receive(string text)
-    {
-        if (m_Password == "")
-            return text;
-        foreach (
-            var written in (string[])[m_Password, FormEncoded(m_Password), WebUtility.UrlEncode(m_Password)]
-        )
-            text = text.Replace(written, "***");
-        return text;
-    }
-
-    /// <summary>A value as a URL-encoded form writes it.</summary>
-    private static string FormEncoded(string value) => Uri.EscapeDataString(value).Replace("%20", "+");
+    /// <summary>A server's reply, a success or an error page, may quote the form that it was sent.</summary>
+    protected override string Secret => m_Password;
 }
 
 /// <summary>A panel that gives up for good, abandoning its request, as soon as it is switched off.</summary>

@@ -44,8 +44,11 @@ public abstract class ServerPanel : Component
     /// <summary>The panel's own steps for a success reply; returns the text for its status label.</summary>
     protected abstract string Accept(PanelReply reply);
 
-    /// <summary>A reply's text as it may be logged and shown.</summary>
-    protected virtual string Receive(string text) => text;
+    /// <summary>What the form sends that no reply may give away.</summary>
+    protected virtual string Secret => "";
+
+    /// <summary>Told of each reply as it arrives.</summary>
+    protected virtual void Receive() { }
 
     protected IEnumerable<Wait> LoginProcess()
     {
@@ -61,8 +64,9 @@ public abstract class ServerPanel : Component
         do yield return Wait.NextFrame;
         while (!request.IsCompleted);
 
-        var shown = Receive(request.Result);
-        var reply = new PanelReply(request.Result);
+        Receive();
+        var shown = QuotedSecret.Remove(request.Result.Text, Secret);
+        var reply = new PanelReply(shown);
         if (reply.Succeeded(LeastFields))
         {
             Succeed(reply, sender: form[0].Value);
@@ -70,7 +74,11 @@ public abstract class ServerPanel : Component
         }
         else
         {
-            Log.LogWarning("The panel server's reply is not a success: {Reply}", shown);
+            var said =
+                shown == ""
+                    ? QuotedSecret.Remove(request.Result.Fault ?? "the reply is empty", Secret)
+                    : shown;
+            Log.LogWarning("The panel server's reply is not a success: {Reply}", said);
             Status.UpdateDescription(shown);
         }
         isLogin = false;

@@ -6,6 +6,9 @@ namespace TwinRuts.Game.Services;
 /// </summary>
 public sealed class kendireklamimiz : OneVisitPanel
 {
+    /// <summary>The most that following the link pays: as much as the best-paid mission.</summary>
+    public const int LargestPayment = 50_000;
+
     /// <summary>The key of the version whose link was last followed.</summary>
     private const string VersionKey = "Vers";
 
@@ -34,12 +37,16 @@ public sealed class kendireklamimiz : OneVisitPanel
         base.Login();
     }
 
-    /// <summary>Closes the promotion, pays its money and follows its link.</summary>
+    /// <summary>Closes the promotion, pays its money and follows its link. A server may ask to pay, never to take.</summary>
     public void linke_git()
     {
         kapatt();
         Store.SetInt(VersionKey, versiyon);
-        Store.SetInt(Keys.Money, (int)Math.Clamp((long)Store.GetInt(Keys.Money) + money, 0, Balance.Largest));
+        if (money > 0)
+        {
+            var paid = (long)Store.GetInt(Keys.Money) + Math.Min(money, LargestPayment);
+            Store.SetInt(Keys.Money, (int)Math.Clamp(paid, 0, Balance.Largest));
+        }
         Links.Open(Game, link);
     }
 

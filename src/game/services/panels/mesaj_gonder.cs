@@ -39,11 +39,7 @@ public sealed class mesaj_gonder : ServerPanel
         Run(bekle());
     }
 
-    protected override string Receive(string text)
-    {
-        Log.Debug("arkadas");
-        return text;
-    }
+    protected override void Receive() => Log.Debug("arkadas");
 
     protected override string Accept(PanelReply reply)
     {

@@ -82,9 +82,10 @@ public sealed class IsGround : Component
             return;
         contacts++;
         Ground = true;
+        // The source takes the "Sound" level itself.
         var sound = Owner.Get<AudioSource>();
         sound.Play();
-        sound.Volume = Store.SoundVolume;
+        sound.Volume = 1;
     }
 
     protected override void OnContactEnd(Contact contact)

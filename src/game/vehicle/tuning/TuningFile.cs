@@ -53,13 +53,14 @@ public static class TuningFile
     }
 
     /// <summary>Reads the file without creating any type that it names.</summary>
+    /// <exception cref="IOException">It cannot be read, or it is not a regular file.</exception>
     /// <exception cref="InvalidDataException">It does not hold a whole <see cref="Data"/>.</exception>
     public static Data Load(string path)
     {
-        using var file = File.OpenRead(path);
+        var file = PlainFile.ReadStart(path, LargestFile + 1);
         if (file.Length > LargestFile)
             throw new InvalidDataException($"It is larger than {LargestFile} bytes.");
-        if (Decode(file) is not ClassRecord { TypeName.FullName: nameof(Data) } root)
+        if (Decode(new MemoryStream(file)) is not ClassRecord { TypeName.FullName: nameof(Data) } root)
             throw new InvalidDataException($"It does not hold a {nameof(Data)}.");
         return new Data
         {
