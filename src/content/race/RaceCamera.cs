@@ -28,14 +28,20 @@ public static class RaceCamera
         rig.EulerAngles = Angles;
         rig.Add(new SmoothFollow2D { m_YOffset = AboveChassis });
 
-        var camera = rig.AddChild("Main Camera", LensOnRig);
-        camera.LocalEulerAngles = LensAngles;
+        // The mount frames a crash, and the shake jolts the camera about the mount.
+        var mount = rig.AddChild("Lens mount", LensOnRig);
+        mount.LocalEulerAngles = LensAngles;
+        var camera = mount.AddChild("Main Camera");
         camera.Tag = Tags.MainCamera;
-        camera.Add(Lens());
+        var lens = camera.Add(Lens());
+        mount.Add(new CrashFraming(lens));
         camera.Add(new Shaker());
         camera.Add(new shake_demo_2());
         return camera;
     }
+
+    /// <summary>The object that follows the truck, above the camera that <see cref="Build"/> returns.</summary>
+    public static SceneObject RigOf(SceneObject camera) => camera.Parent!.Parent!;
 
     internal static Camera Lens() => new() { Far = FarPlane };
 }

@@ -5,7 +5,10 @@ public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
-    /// <summary>Vertical, in degrees.</summary>
+    /// <summary>
+    /// Vertical, in degrees, in a picture of the canvas's shape or a wider one. Like the canvas, a narrower picture
+    /// keeps the width of that shape and sees more above and below instead.
+    /// </summary>
     public float FieldOfView { get; set; } = 50;
 
     public float Near { get; set; } = 0.3f;
@@ -20,13 +23,22 @@ public sealed class Camera : Component
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Owner.Position, Owner.Forward, Owner.Up);
 
     /// <summary>Depth runs from 0 at the near plane to 1 at the far one.</summary>
-    public Matrix4x4 Projection =>
-        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
-            float.DegreesToRadians(FieldOfView),
-            Game.ScreenSize.X / Game.ScreenSize.Y,
-            Near,
-            Far
-        );
+    public Matrix4x4 Projection
+    {
+        get
+        {
+            var aspect = Game.ScreenSize.X / Game.ScreenSize.Y;
+            return Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(HeightOfView(aspect), aspect, Near, Far);
+        }
+    }
+
+    /// <summary>The vertical field of view of a picture of this shape, in radians.</summary>
+    public float HeightOfView(float aspect)
+    {
+        var height = float.DegreesToRadians(FieldOfView);
+        var reference = Canvas.ReferenceSize.X / Canvas.ReferenceSize.Y;
+        return aspect >= reference ? height : 2 * MathF.Atan(MathF.Tan(height / 2) * reference / aspect);
+    }
 
     /// <summary>The live camera tagged as the main one.</summary>
     public static Camera? Main(Scene scene)

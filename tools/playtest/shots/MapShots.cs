@@ -73,8 +73,10 @@ internal sealed class MapShots : IShotList
             foreach (var gem in piece.Tree().Where(item => item.Name == "Gem"))
                 gem.Position = gem.Position with { Z = Track.FarLane };
             StandingTruck.Build(scene.AddRoot("Visitor"), TruckCatalogue.All[0].Model);
-            RaceCamera.Build(scene, Vector3.Zero).Parent!.Get<Game.Presentation.SmoothFollow2D>().Enabled =
-                false;
+            RaceCamera
+                .RigOf(RaceCamera.Build(scene, Vector3.Zero))
+                .Get<Game.Presentation.SmoothFollow2D>()
+                .Enabled = false;
         });
         Park(
             driver.Scene,

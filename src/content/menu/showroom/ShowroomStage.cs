@@ -17,7 +17,17 @@ internal static class ShowroomStage
 
     /// <summary>As the camera sees it: the sun goes round with it, so that the truck never shows a dull side.</summary>
     private static readonly Vector3 TowardSun = new(-0.28f, 0.72f, -0.62f);
-    private static readonly Vector3 DriverPlace = new(1.3f, 0, 1.15f);
+
+    /// <summary>
+    /// As the camera sees it, right of the truck: the driver goes round with the camera too, so that from every side
+    /// he stands beside the truck, clear of its nose and tail, and never before or behind it.
+    /// </summary>
+    private static readonly Vector3 BesideTheTruck = new(2, 0, 0.1f);
+
+    /// <summary>The middle of the truck, and how far right of it the camera looks while the driver stands beside it.</summary>
+    private static readonly Vector3 TruckView = new(0, 0.78f, 0);
+
+    private const float TowardTheDriver = 0.65f;
 
     public static void Add(Scene scene, SceneObject canvas, Mainmenu menu)
     {
@@ -36,31 +46,47 @@ internal static class ShowroomStage
         Paddock.Add(stage.AddChild("Paddock", new(0, -Podium.Height, 0)));
         AddTrucks(menu.Arabalar = stage.AddChild("Trucks"), menu);
 
-        var truckView = stage.AddChild("Truck view", new(0, 0.78f, 0));
+        var truckView = stage.AddChild(
+            "Truck view",
+            TruckView + Seen(FirstYaw, TowardTheDriver * Vector3.UnitX)
+        );
         var orbit = AddCamera(scene, canvas, truckView);
-        menu.karakter_yeri = stage.AddChild("Driver's place", DriverPlace);
+        menu.karakter_yeri = stage.AddChild("Driver's place");
         menu.kamera_nok = stage.AddChild("Driver view", new(0, 0.56f, 0));
         AddDrivers(menu.karakter = menu.karakter_yeri.AddChild("Drivers"), orbit.Owner);
         stage.OnChange(() => menu.karakter_panel.Active, Frame);
         menu.karakter_yeri.ShownWhile(() => !menu.garaj);
         stage.EachFrame(() => orbit.Owner.Get<Camera>().Enabled = !IsCovered(menu));
         stage.EachFrame(KeepSunBehindCamera);
+        stage.EachFrame(KeepDriverBeside);
         KeepSunBehindCamera();
+        menu.karakter_yeri.LocalPosition = AsCameraSees(BesideTheTruck);
 
-        void KeepSunBehindCamera() =>
-            sun.Rotation = Rotations.Facing(
-                Vector3.Transform(-TowardSun, Rotations.Euler(0, orbit.Owner.EulerAngles.Y, 0))
-            );
+        Vector3 AsCameraSees(Vector3 offset) => Seen(orbit.Owner.EulerAngles.Y, offset);
+
+        void KeepSunBehindCamera() => sun.Rotation = Rotations.Facing(AsCameraSees(-TowardSun));
+
+        void KeepDriverBeside()
+        {
+            var across = menu.garaj ? 0 : TowardTheDriver;
+            truckView.LocalPosition = TruckView + AsCameraSees(across * Vector3.UnitX);
+            if (!menu.karakter_panel.Active)
+                menu.karakter_yeri.LocalPosition = AsCameraSees(BesideTheTruck);
+        }
 
         void Frame(bool driver)
         {
             menu.Arabalar.Active = !driver;
-            menu.karakter_yeri.LocalPosition = driver ? Vector3.Zero : DriverPlace;
+            menu.karakter_yeri.LocalPosition = driver ? Vector3.Zero : AsCameraSees(BesideTheTruck);
             orbit.Target = driver ? menu.kamera_nok : truckView;
             orbit.DistanceClamp = DistancesAround(driver ? DriverDistance : TruckDistance);
             orbit.SetStaticZoom(driver ? DriverDistance - TruckDistance : TruckDistance - DriverDistance);
         }
     }
+
+    /// <summary>An offset given as a camera turned by this yaw sees it.</summary>
+    private static Vector3 Seen(float yaw, Vector3 offset) =>
+        Vector3.Transform(offset, Rotations.Euler(0, yaw, 0));
 
     /// <summary>Whether a screen hides the whole showroom, which then need not be drawn.</summary>
     private static bool IsCovered(Mainmenu menu) =>

@@ -44,7 +44,7 @@ public static class TestTrack
         ShowFirstDriver(player.GetAllBelow<adam_oldu>()[0]);
         player.Add(new FuelPump());
 
-        var rig = RaceCamera.Build(scene, player.Position).Parent!;
+        var rig = RaceCamera.RigOf(RaceCamera.Build(scene, player.Position));
         rig.Remove(rig.Get<SmoothFollow2D>());
         rig.Add(new Chase(TruckRig.ChassisOf(player)));
     }
