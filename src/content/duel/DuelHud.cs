@@ -42,6 +42,7 @@ internal static class DuelHud
         return rivalName;
     }
 
+    /// <summary>Its children are in the order of <see cref="EmojiPickerParts"/>.</summary>
     private static void AddEmojiPicker(SceneObject dashboard)
     {
         var holder = dashboard.AddGroup("Emoji picker");

@@ -83,6 +83,7 @@ internal static class DuelTrucks
         ConfigurableJoint[] JointsOf(int group) => [.. truck.Child(group).GetAllBelow<ConfigurableJoint>()];
     }
 
+    /// <summary>An arrow in the layout of <see cref="DuelMarker"/>.</summary>
     private static void AddMarker(SceneObject truck)
     {
         var marker = truck.AddModel("Marker", MarkerArrow);

@@ -6,7 +6,7 @@ using TwinRuts.Game.Race;
 
 namespace TwinRuts.Content.Duel;
 
-/// <summary>The two pages of a completed season. The race manager finds their labels by their places on the panel.</summary>
+/// <summary>The two pages of a completed season. The race manager finds their labels by the places of <see cref="SeasonPages"/>.</summary>
 internal static class SeasonPanels
 {
     private static readonly Spot ButtonSpot = At.Bottom(0, 40, 520, 112);

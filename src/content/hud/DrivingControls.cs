@@ -100,6 +100,7 @@ internal static class DrivingControls
         Action up
     )
     {
+        // The face first, as Pedal has it.
         var pedal = dashboard.AddGroup(name, spot with { Pivot = new Vector2(0.5f, 0) });
         pedal.AddImage("Face", face, At.Fill());
         var trigger = pedal.Add(new PointerTrigger());

@@ -71,6 +71,7 @@ internal static class Instruments
     private static void AddPoints(SceneObject dashboard, oyunici race)
     {
         var points = dashboard.AddGroup(ObjectNames.Points, At.TopRight(Margin + 196, 26, 300, 84));
+        // The coin first, as PointsCounter has it.
         points.AddImage("Coin", Icons.Coin, At.Right(-88, 0, 78, 78));
         race.Puan_yazi = points.AddTitle("Points", "0", At.Right(0, 0, 220, 84), 62, Tone.Gold).AlignRight();
 

@@ -35,7 +35,7 @@ public sealed class MapBuilder
         AddSurroundings();
         var (first, lamps, crowd) = AddStart();
         var (pieces, finish) = (AddPieces(), AddFinish());
-        AddRoutes(first, finish);
+        AddRoutes(first, pieces, finish);
 
         var markers = scene.AddRoot("Start markers");
         var built = new BuiltMap
@@ -124,7 +124,7 @@ public sealed class MapBuilder
         return finish;
     }
 
-    private void AddRoutes(SceneObject first, SceneObject finish)
+    private void AddRoutes(SceneObject first, SceneObject pieces, SceneObject finish)
     {
         var builder = scene.AddRoot("Routes");
         builder.Add(new level_ic { bas = builder, son = first.Get<level_ic>().son });
@@ -132,6 +132,7 @@ public sealed class MapBuilder
             builder.Add(
                 new level_yapici_vs
                 {
+                    level = pieces,
                     tur = [.. map.Routes.Select(route => new level_yapici_vs.yapi(route))],
                     finish = finish,
                 }

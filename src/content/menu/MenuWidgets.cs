@@ -69,7 +69,7 @@ internal static class MenuWidgets
         return tile.MakeButton(onClick);
     }
 
-    /// <summary>A green button that pays; its child 0 is the price.</summary>
+    /// <summary>A green button that pays, in the layout of <see cref="PriceButton"/>.</summary>
     public static Button AddPriceButton(
         this SceneObject parent,
         string name,
@@ -95,7 +95,7 @@ internal static class MenuWidgets
     }
 
     /// <summary>The label of a button made by <see cref="AddPriceButton"/>.</summary>
-    public static Label Price(this Button button) => button.Owner.Child(0).Get<Label>();
+    public static Label Price(this Button button) => PriceButton.PriceOf(button.Owner);
 
     /// <summary>A dark pill with a tick, which says that something is in use.</summary>
     public static SceneObject AddTickBadge(this SceneObject parent, string name, string text, Spot spot)

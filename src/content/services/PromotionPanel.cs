@@ -3,7 +3,7 @@ using TwinRuts.Game.Services;
 
 namespace TwinRuts.Content.Services;
 
-/// <summary>The server's promotion: a picture, a line of text and a link that pays.</summary>
+/// <summary>The server's promotion: a picture, a line of text and a link that pays, in the layout of <see cref="PromotionHolder"/>.</summary>
 internal static class PromotionPanel
 {
     public static void AddTo(SceneObject parent)

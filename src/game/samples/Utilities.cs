@@ -44,26 +44,29 @@ public sealed class rastgele : Component
 /// <summary>Finds the places of a left and a right truck.</summary>
 public sealed class yerlesim_araba : Component
 {
-    /// <summary>The left place and the right one: the objects of these names.</summary>
+    /// <summary>The left place and the right one, found by their names.</summary>
     public SceneObject? yerles_sol_araba,
         yerles_sag_araba;
 
     protected override void OnStart() =>
         (yerles_sol_araba, yerles_sag_araba) = (
-            Scene.Find("yerles_sol_araba"),
-            Scene.Find("yerles_sag_araba")
+            Scene.Find(ObjectNames.LeftTruckPlace),
+            Scene.Find(ObjectNames.RightTruckPlace)
         );
 }
 
 /// <summary>Finds the places of a left and a right driver.</summary>
 public sealed class yerlesim_kar : Component
 {
-    /// <summary>The left place and the right one: the objects of these names.</summary>
+    /// <summary>The left place and the right one, found by their names.</summary>
     public SceneObject? yerles_sol_kar,
         yerles_sag_kar;
 
     protected override void OnStart() =>
-        (yerles_sol_kar, yerles_sag_kar) = (Scene.Find("yerles_sol_kar"), Scene.Find("yerles_sag_kar"));
+        (yerles_sol_kar, yerles_sag_kar) = (
+            Scene.Find(ObjectNames.LeftDriverPlace),
+            Scene.Find(ObjectNames.RightDriverPlace)
+        );
 }
 
 /// <summary>What is left of a driver's networked animation: a log line in every frame.</summary>

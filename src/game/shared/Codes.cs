@@ -40,3 +40,15 @@ public static class SceneIndex
     public const int Sweethome = 5;
     public const int Duel = 6;
 }
+
+/// <summary>What a stored mode and mission goal make of a run.</summary>
+public static class RunKind
+{
+    /// <summary>A mission to finish first.</summary>
+    public static bool IsRaceMission(GameMode mode, MissionGoal goal) =>
+        mode == GameMode.Mission && goal == MissionGoal.FinishFirst;
+
+    /// <summary>A free run, or a mission that is not a race: a run on the endless track.</summary>
+    public static bool IsEndless(GameMode mode, MissionGoal goal) =>
+        mode is GameMode.FreeRun or GameMode.Mission && !IsRaceMission(mode, goal);
+}

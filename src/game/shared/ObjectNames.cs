@@ -12,13 +12,21 @@ public static class ObjectNames
     /// <summary>The sign beside the score that the first coin shows.</summary>
     public const string PointsSign = "puantext";
 
-    /// <summary>The HUD's points counter, whose child 0 is its coin.</summary>
+    /// <summary>The HUD's points counter, in the layout of <see cref="PointsCounter"/>.</summary>
     public const string Points = "gold";
 
-    /// <summary>A truck's load group, whose child 0 is the carrier.</summary>
+    /// <summary>A truck's load group, in the layout of <see cref="LoadRig"/>.</summary>
     public const string LoadGroup = "YUKLER";
 
     public const string Sun = "Directional Light";
+
+    /// <summary>On a show stand, the places of a left and a right truck.</summary>
+    public const string LeftTruckPlace = "yerles_sol_araba",
+        RightTruckPlace = "yerles_sag_araba";
+
+    /// <summary>On a show stand, the places of a left and a right driver.</summary>
+    public const string LeftDriverPlace = "yerles_sol_kar",
+        RightDriverPlace = "yerles_sag_kar";
 
     /// <summary>In a duel, the player's truck.</summary>
     public const string DuelPlayer = "arac1";

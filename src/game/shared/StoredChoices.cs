@@ -30,8 +30,7 @@ public static class StoredChoices
         public float MusicVolume => Level(store, Keys.Music) / FullLevel;
 
         /// <summary>A free run, or a mission that is not a race.</summary>
-        public bool IsEndlessRun =>
-            store.Mode is GameMode.FreeRun or GameMode.Mission && !store.IsMission(MissionGoal.FinishFirst);
+        public bool IsEndlessRun => RunKind.IsEndless(store.Mode, store.Goal);
 
         /// <summary>The index that a key holds, or the first when it is not one of so many.</summary>
         public int GetIndex(string key, int count) =>

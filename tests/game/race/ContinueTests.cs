@@ -121,7 +121,7 @@ public sealed class ContinueTests : RaceTest
         Driver.Play(2);
         Suffer(Mishap.Crash);
         Driver.Play(7);
-        Assert.False(Race.Truck.benzinbit || Race.gecis_benzin.Active);
+        Assert.False(Race.Truck.HasFuel || Race.gecis_benzin.Active);
 
         Take("Pay");
         var from = Race.Distance;

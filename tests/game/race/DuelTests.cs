@@ -156,7 +156,7 @@ public sealed class DuelTests : RaceTest
         if (refused)
             Race.red();
         Driver.Play(2);
-        Assert.Equal((false, refused), (Race.waiting.Active, Race.red_panel.Active));
+        Assert.Equal((false, refused), (Race.waiting!.Active, Race.red_panel!.Active));
         if (refused)
             Driver.PressEach("OK");
         Assert.True(Driver.CanPress("Menu") && !Driver.CanPress("Rematch"));
@@ -186,7 +186,7 @@ public sealed class DuelTests : RaceTest
 
         Race.kacmis = true;
         Driver.Frames();
-        Assert.Equal((false, true), (Race.rematch_panel.Active, Race.kacti_panel.Active));
+        Assert.Equal((false, true), (Race.rematch_panel!.Active, Race.kacti_panel!.Active));
     }
 
     [Fact]

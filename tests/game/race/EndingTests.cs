@@ -118,7 +118,7 @@ public sealed class EndingTests : RaceTest
         DriveUntil(() => Race.mission_completed.Active, withinSeconds: 10);
         var paid = Money;
         Race.olme = true;
-        Race.Truck.benzinbit = false;
+        Race.Truck.HasFuel = false;
         Driver.Play(25);
 
         Assert.Equal([Race.mission_completed], ShownPanels());
@@ -154,7 +154,7 @@ public sealed class EndingTests : RaceTest
         CoastTowardTheLineOnAnEmptyTank();
         WaitFor(Race.kaybettin_panel_vs);
 
-        Assert.False(Race.Truck.benzinbit);
+        Assert.False(Race.Truck.HasFuel);
         Assert.Equal("YOU WIN ", Race.sonuc_vs.Text);
         Assert.Equal(RacePay + 500 + Prize, Money);
     }
@@ -165,7 +165,7 @@ public sealed class EndingTests : RaceTest
         // A truck that ran dry shows the HUD again when its wait ends, here in the finish's slow motion.
         CoastTowardTheLineOnAnEmptyTank();
         DriveUntil(() => Race.Ending == RunEnding.Goal);
-        Driver.PlayUntil(() => Race.Truck.Benzin <= 0 && !Race.Truck.benzinbit, withinSeconds: 10);
+        Driver.PlayUntil(() => Race.Truck.Benzin <= 0 && !Race.Truck.HasFuel, withinSeconds: 10);
 
         Race.Pause();
         Driver.Play(0.5f);

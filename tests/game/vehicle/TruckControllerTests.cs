@@ -27,15 +27,15 @@ public sealed class TruckControllerTests
         Refill();
         Assert.True(hud.Enabled);
         ground.Driver.Play(4);
-        Assert.True(truck.benzinbit);
+        Assert.True(truck.HasFuel);
 
         for (var tank = 0; tank < 2; tank++)
         {
             RunDryFor(5.9f);
-            Assert.True(truck.benzinbit);
+            Assert.True(truck.HasFuel);
             ground.Driver.Play(0.2f);
-            Assert.Equal((false, true), (truck.benzinbit, hud.Enabled));
-            truck.benzinbit = true;
+            Assert.Equal((false, true), (truck.HasFuel, hud.Enabled));
+            truck.HasFuel = true;
             Refill();
         }
 

@@ -10,7 +10,7 @@ internal sealed class EndingShots : IShotList
             Ending("ending-win", race => Finish(race, rivalAhead: -30)),
             Ending("ending-lost", race => Finish(race, rivalAhead: 30)),
             Ending("ending-crash", race => race.olme = true),
-            Ending("ending-fuel", race => race.Truck.benzinbit = false),
+            Ending("ending-fuel", race => race.Truck.HasFuel = false),
         ];
 
     private static void Finish(oyunici race, float rivalAhead)

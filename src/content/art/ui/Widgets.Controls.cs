@@ -7,7 +7,7 @@ public static partial class Widgets
 {
     private const int OpenListOrder = 50;
 
-    /// <summary>A coloured button with a text, and an icon on its left if one is given.</summary>
+    /// <summary>A coloured button with a text, and an icon on its left if one is given (<see cref="ButtonFace"/>).</summary>
     public static Button AddButton(
         this SceneObject parent,
         string name,

@@ -75,7 +75,7 @@ public static partial class Widgets
         return trough.AddImage("Filling", Plates.Inlay(tone, radius - inset), At.Fill(inset));
     }
 
-    /// <summary>A dark pill with an icon on its left end and a figure, which is returned.</summary>
+    /// <summary>A dark pill with an icon on its left end and a figure, which is returned (<see cref="BalancePill"/>).</summary>
     public static Label AddBalance(
         this SceneObject parent,
         string name,

@@ -5,8 +5,8 @@ using TwinRuts.Game.Race;
 namespace TwinRuts.Content.Drivers;
 
 /// <summary>
-/// Seats a driver in a truck. Each figure holds one switched-off child for every driver of the catalogue,
-/// followed by the bodies that move whichever of them is shown.
+/// Seats a driver in a truck, in the layout of <see cref="DriverRig"/>. Each figure holds one switched-off child for
+/// every driver of the catalogue, followed by the bodies that move whichever of them is shown.
 /// </summary>
 public static class DriverAssembly
 {
@@ -56,7 +56,7 @@ public static class DriverAssembly
         return figure.Add(new adam_oldu { adam_son = seated });
     }
 
-    /// <summary>The bones down to the one that the race turns in a lane change, which it finds by their places.</summary>
+    /// <summary>The bones down to the one that the race turns in a lane change, which it finds by <see cref="DriverRig.BackPath"/>.</summary>
     private static SceneObject AddBones(SceneObject seated)
     {
         var hips = seated.AddChild("Hips");

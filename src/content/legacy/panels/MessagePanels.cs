@@ -40,7 +40,7 @@ internal static class MessagePanels
         body.AddCue(Sounds.Purchase);
 
         // The carousel has moved on to another vehicle by now, so the heading names what was bought.
-        var heading = body.Child(0).Child(0).Get<Label>();
+        var heading = body.Child(LegacyMessage.Heading).Child(0).Get<Label>();
         body.EachFrame(() => heading.Text = menu.fittin ? "Winch" : DefaultVehicleName(menu.Game.Store));
         body.AddButton("OK", "OK", ButtonSpot, Tone.Blue, menu.SatinalindiBack).WithKey(Key.Escape);
     }
@@ -59,7 +59,7 @@ internal static class MessagePanels
         body.AddButton("Confirm", "RESET", ButtonSpot.InRow(1, 2, 50), Tone.Red, menu.Resetonay);
     }
 
-    /// <summary>The menu writes to the text as child 1 of the panel, which is returned.</summary>
+    /// <summary>The menu writes to the text at <see cref="LegacyMessage.Text"/> of the panel, which is returned.</summary>
     private static SceneObject AddMessage(
         SceneObject parent,
         string title,

@@ -37,6 +37,7 @@ internal static class CareerMapScreen
         return At.Centre(place.X, place.Y, size, size);
     }
 
+    /// <summary>A level's button, whose children are in the order of <see cref="CareerLevelButton"/>.</summary>
     private static SceneObject AddLevel(SceneObject board, int level, mainMenu1 menu)
     {
         var map = MapOf(level);

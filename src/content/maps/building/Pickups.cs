@@ -17,7 +17,7 @@ internal static class Pickups
     {
         var pickup = Add(site, "Coin", x, PickupModels.Coin);
 
-        // Taking a coin switches its first child off, so it must have one.
+        // Taking a coin switches its first child off (CoinPickup), so it must have one.
         pickup.AddChild("Trimmings");
         site.Piece.Coins.Add(pickup);
         site.Piece.OnConnect(race =>

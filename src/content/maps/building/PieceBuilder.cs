@@ -4,8 +4,9 @@ using TwinRuts.Game.Race;
 namespace TwinRuts.Content.Maps;
 
 /// <summary>
-/// Builds one piece below an object, which is also its start anchor. Child 0 holds the ground colliders and the
-/// chunks of scenery, all switched on: a chunk costs nothing until it first comes into view.
+/// Builds one piece below an object, which is also its start anchor, in the layout of <see cref="TrackPiece"/>. Its
+/// stages hold the ground colliders and the chunks of scenery, all switched on: a chunk costs nothing until it first
+/// comes into view.
 /// </summary>
 internal sealed class PieceBuilder
 {

@@ -13,8 +13,8 @@ internal static class Balances
         var corner = canvas.AddGroup("Balances");
         var money = corner.AddBalance("Money", Icons.Coin, At.TopRight(92, 30, 310, 68), Tone.Gold);
         var tickets = corner.AddBalance("Tickets", Icons.Ticket, At.TopRight(92, 114, 200, 68));
-        menu.elmas.Add(money);
-        menu.para.Add(tickets);
+        menu.MoneyLabels.Add(money);
+        menu.TicketLabels.Add(tickets);
         menu.MyMoney = corner
             .AddIconButton(
                 "More money",

@@ -53,7 +53,7 @@ internal static class LuckyDialog
 
     private static void AddWait(SceneObject canvas, daily_bonus bonus)
     {
-        // The text has to be the first child, so a canvas of its own lifts it over the dialog.
+        // The text has to be the first child (LuckyWait), so a canvas of its own lifts it over the dialog.
         var panel = bonus.panel_uyari = canvas.AddGroup("Lucky wait").Hidden();
         var text = panel.AddTitle("Wait", "", At.Centre(120, 34, 620, 200), 60, Tone.Gold).Wrapped();
         text.Owner.Add(new Canvas { Order = 1 });

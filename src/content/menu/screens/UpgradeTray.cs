@@ -58,6 +58,7 @@ internal static class UpgradeTray
         card.AddImage("Icon", icon, At.Left(22, 0, 132, 132));
         card.AddTitle("Title", name.ToUpperInvariant(), At.TopRight(22, 16, 256, 48), 36);
 
+        // Each lamp in the layout of UpgradeLamp.
         var lamps = card.AddGroup("Lamps", At.TopRight(22, 68, 256, 28));
         for (var level = 0; level < Ozellik.TopLevel; level++)
         {

@@ -23,7 +23,7 @@ internal static class Load
             kit.Append(Farm.Pumpkin.Mesh.Data);
     });
 
-    /// <summary>Adds the load group, whose origin is the tray's. The pieces are held until something lets them go.</summary>
+    /// <summary>Adds the load group (<see cref="LoadRig"/>), whose origin is the tray's. The pieces are held until something lets them go.</summary>
     public static SceneObject Add(SceneObject chassis)
     {
         var group = chassis.AddChild(ObjectNames.LoadGroup, DumpBody.Hinge);

@@ -36,6 +36,7 @@ internal static class SoftTyres
         foreach (var style in wheel.Children.Where(child => child.Tag == Tags.Wheel))
             style.Active = false;
         var model = wheel.AddModel("Soft tyre", Rim);
+        // The model's first child, as SoftTyreRig has it.
         var ring = model.AddChild("Segments");
         for (var i = 0; i < Segments; i++)
         {

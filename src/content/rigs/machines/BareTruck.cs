@@ -40,7 +40,7 @@ internal sealed class BareTruck
     public SceneObject Chassis { get; }
     public RigidBody Body { get; }
 
-    /// <summary>The chassis's first child, for whatever the truck carries.</summary>
+    /// <summary>The chassis's first child, for whatever the truck carries: <see cref="FlagRig.Mount"/>.</summary>
     public SceneObject Mount { get; }
 
     /// <summary>In the order of <see cref="TruckFrame.Hub"/>.</summary>

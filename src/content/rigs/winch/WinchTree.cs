@@ -46,9 +46,9 @@ internal sealed class WinchTree
     public static WinchTree Pine { get; } =
         new(Flora.Pine, scale: 0.8f, lift: 0.9f, radius: 0.18f, tieHeight: 0.19f);
 
-    public static SceneObject StumpOf(SceneObject tree) => tree.Child(3);
+    public static SceneObject StumpOf(SceneObject tree) => tree.Child(WinchTreeParts.Stump);
 
-    /// <summary>Adds a tree in the layout that the winch expects, with its origin where the rope is tied.</summary>
+    /// <summary>Adds a tree in the layout of <see cref="WinchTreeParts"/>, with its origin where the rope is tied.</summary>
     public SceneObject Plant(SceneObject group, Vector3 foot)
     {
         var tie = group.AddChild("Tree", foot + Vector3.UnitY * tieHeight);

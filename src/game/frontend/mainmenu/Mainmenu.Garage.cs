@@ -26,11 +26,17 @@ public sealed partial class Mainmenu
         isim_araba_detay = null!,
         fiyat = null!;
 
-    /// <summary>The labels that show the money.</summary>
+    /// <summary>The labels that show the money. Read it as <see cref="MoneyLabels"/>.</summary>
     public List<Label> elmas = [];
 
-    /// <summary>The labels that show the tickets, one for each money label.</summary>
+    /// <summary>The labels that show the tickets, one for each money label. Read it as <see cref="TicketLabels"/>.</summary>
     public List<Label> para = [];
+
+    /// <summary>The labels that show the money: <see cref="elmas"/>, whose name says diamonds.</summary>
+    public List<Label> MoneyLabels => elmas;
+
+    /// <summary>The labels that show the tickets: <see cref="para"/>, whose name says money.</summary>
+    public List<Label> TicketLabels => para;
 
     /// <summary>Whether the garage is open.</summary>
     public bool garaj;
@@ -161,10 +167,10 @@ public sealed partial class Mainmenu
 
     private void ShowBalances()
     {
-        for (var i = 0; i < elmas.Count; i++)
+        for (var i = 0; i < MoneyLabels.Count; i++)
         {
-            para[i].Number = Store.GetInt(Keys.Ticket);
-            elmas[i].Number = Store.GetInt(Keys.Money);
+            TicketLabels[i].Number = Store.GetInt(Keys.Ticket);
+            MoneyLabels[i].Number = Store.GetInt(Keys.Money);
         }
     }
 

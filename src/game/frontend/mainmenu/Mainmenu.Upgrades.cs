@@ -78,8 +78,8 @@ public sealed partial class Mainmenu
         var nextPrice = TruckOnShow.UpgradePrice(level + 1);
         button.Owner.Active = nextPrice is not null;
         if (nextPrice is { } price)
-            button.Owner.Child(0).Get<Label>().Number = price;
+            PriceButton.PriceOf(button.Owner).Number = price;
         for (var lamp = 0; lamp < Ozellik.TopLevel; lamp++)
-            lamps.Child(lamp).Child(0).Active = lamp < level;
+            lamps.Child(lamp).Child(UpgradeLamp.Light).Active = lamp < level;
     }
 }

@@ -72,7 +72,7 @@ public sealed class daily_bonus : Component
         else
         {
             panel_uyari.Active = true;
-            panel_uyari.Child(0).Get<Label>().Text = $"PLEASE WAIT {kalan} MINUTES";
+            panel_uyari.Child(LuckyWait.Text).Get<Label>().Text = $"PLEASE WAIT {kalan} MINUTES";
         }
         Log.Debug($"{dk}");
     }

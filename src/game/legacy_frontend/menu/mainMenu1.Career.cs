@@ -80,10 +80,15 @@ public sealed partial class mainMenu1
     {
         deg = Store.GetInt(LegacyKeys.LevelsDone);
         foreach (var button in level_button[..(deg + 1)])
-            Switch(false, button.Child(1), button.Child(2), button.Child(3));
+            Switch(
+                false,
+                button.Child(CareerLevelButton.Shade),
+                button.Child(CareerLevelButton.Badge),
+                button.Child(CareerLevelButton.Padlock)
+            );
 
         var next = level_button[deg];
-        next.Child(0).Active = false;
+        next.Child(CareerLevelButton.Map).Active = false;
         next.Get<UiRect>().Size = NextLevelSize;
         next.Get<Image>().Sprite = secili;
     }

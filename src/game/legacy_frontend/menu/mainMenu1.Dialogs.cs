@@ -21,9 +21,11 @@ public sealed partial class mainMenu1
         satin_alindi,
         reset_onay;
 
-    private Label WarningText => panel_uyari.Child(1).Child(1).Get<Label>();
+    private Label WarningText =>
+        panel_uyari.Child(LegacyMessage.InWarning).Child(LegacyMessage.Text).Get<Label>();
 
-    private Label PurchaseText => panel_satin_alindi.Child(0).Child(1).Get<Label>();
+    private Label PurchaseText =>
+        panel_satin_alindi.Child(LegacyMessage.InPurchase).Child(LegacyMessage.Text).Get<Label>();
 
     /// <summary>Closes the warning.</summary>
     public void UyariBack()

@@ -107,7 +107,7 @@ public sealed partial class mainMenu1
         var offer = othertruk ? LegacyVehicleCatalogue.GoldOfferFor(SuAnkiDeger) : null;
         gold_panel_satin_al.Active = offer is not null;
         if (offer is not null)
-            gold_panel_satin_al.Child(1).Get<Label>().Number = offer.Price;
+            gold_panel_satin_al.Child(ButtonFace.TextBesideIcon).Get<Label>().Number = offer.Price;
     }
 
     /// <summary>"Wait": once the frame's steps are over, fades the showroom in and lays the plates under the tyres.</summary>

@@ -68,7 +68,7 @@ public sealed class air_time : Component
         canvas = Scene.Find(ObjectNames.Canvas);
         if (Store.IsOnlineDuel)
             FindBadges();
-        gold = Scene.Find(ObjectNames.Points)?.Child(0);
+        gold = Scene.Find(ObjectNames.Points)?.Child(PointsCounter.Coin);
         battle = Store.Mode == GameMode.Battle;
         Player = TruckRig.ChassisOf(TruckRig.TruckOfPart(Owner)).Tag == Tags.Player;
         if (!Player && battle && Store.GetInt(Keys.Effect) == 0)

@@ -38,7 +38,7 @@ public sealed class adam_oldu : Component
     {
         if (Owner.Tag == Tags.PlayerDriver)
             return;
-        var models = Owner.Child(0);
+        var models = Owner.Child(DriverRig.Seated);
         models.Child(Random.Range(0, models.ChildCount - 1)).Active = true;
     }
 

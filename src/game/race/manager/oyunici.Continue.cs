@@ -80,7 +80,7 @@ public sealed partial class oyunici
     private void Revive(float lift)
     {
         Time.Scale = 1;
-        (truck.Benzin, truck.benzinbit) = (truckk_yeni.FullTank, true);
+        (truck.Benzin, truck.HasFuel) = (truckk_yeni.FullTank, true);
         CancelEnding();
         if (yerdegis)
             EndLaneChange(yer_deger);

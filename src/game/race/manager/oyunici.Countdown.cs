@@ -3,7 +3,7 @@ namespace TwinRuts.Game.Race;
 // Three, two, one, and the boost that launches the player's truck.
 public sealed partial class oyunici
 {
-    private const float BeatSeconds = 1;
+    private const float BeatSeconds = RaceStart.BeatSeconds;
     private const float BoostSeconds = 2;
     private const float BoostPitchTorque = 500;
 

@@ -29,9 +29,9 @@ public sealed partial class oyunici
     /// <summary>The stuck timer.</summary>
     private Routine? dur;
 
-    private bool IsRaceMission => Oyun_modu == GameMode.Mission && mission.tur == MissionGoal.FinishFirst;
+    private bool IsRaceMission => RunKind.IsRaceMission(Oyun_modu, mission.tur);
 
-    private bool IsEndless => Oyun_modu is GameMode.FreeRun or GameMode.Mission && !IsRaceMission;
+    private bool IsEndless => RunKind.IsEndless(Oyun_modu, mission.tur);
 
     /// <summary>Ends the run at the finish, where nothing can fail it any more, unless it has failed already.</summary>
     public bool CrossFinishLine()
@@ -88,7 +88,7 @@ public sealed partial class oyunici
             HandleCrash();
         else if (benzindip && kontrol)
             HandleFuelGone();
-        else if (!truck.benzinbit && kontrol1 && Ending == RunEnding.None && !finished)
+        else if (!truck.HasFuel && kontrol1 && Ending == RunEnding.None && !finished)
             HandleEmptyTank();
         else if (finished && IsRaceMission)
             StartRaceResult();

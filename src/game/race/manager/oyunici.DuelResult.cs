@@ -7,8 +7,8 @@ public sealed partial class oyunici
     public Label sonuc_mul = null!;
 
     /// <summary>The two pages of the panel of a completed season.</summary>
-    public SceneObject season_finish_earn_panel = null!,
-        season_finish_earn_panel2 = null!;
+    public SceneObject? season_finish_earn_panel,
+        season_finish_earn_panel2;
 
     /// <summary>The rival has crashed.</summary>
     public bool olu;
@@ -16,147 +16,159 @@ public sealed partial class oyunici
     /// <summary>The rival has run out of fuel.</summary>
     public bool benzinikalmamis;
 
-    /// <summary>The duel's result has yet to begin.</summary>
-    public bool once5 = true;
-
-    /// <summary>The duel has yet to be credited.</summary>
-    private bool tek_multi = true;
-
-    private bool RivalIsOut => yapay_arac_vs is null || olu || benzinikalmamis;
-
-    private int DuelPose =>
-        benzindip ? EndingPose.DuelFuelOut
-        : olme ? EndingPose.DuelCrash
-        : RivalIsOut || IsAhead ? EndingPose.Win
-        : EndingPose.DuelBehind;
-
     /// <summary>Counts the duel as lost for now, in case the player leaves it.</summary>
-    public void multi_kaybet_bas() => StepSeasons(Seasons.AtStart);
+    public void multi_kaybet_bas() => TheDuel.StepSeasons(Seasons.AtStart);
 
     /// <summary>Takes back the step of the duel's start.</summary>
-    public void multi_kazan_bas() => StepSeasons(Seasons.AtEnd);
+    public void multi_kazan_bas() => TheDuel.StepSeasons(Seasons.AtEnd);
 
     /// <summary>Credits a won duel.</summary>
-    public void multi_kazan()
-    {
-        if (!tek_multi)
-            return;
-        for (var season = SeasonProgress.Seasons - 1; season > 0; season--)
-            Log.Debug($"{Keys.Season(season)} {Store.GetInt(Keys.Season(season))}");
-        if (Store.GetInt(Keys.Season(3)) == 0)
-            Log.Debug("season3333");
-        CreditDuel(won: true);
-        StepSeasons(Seasons.AfterWin);
-        Log.Debug("kazandinnnn");
-    }
+    public void multi_kazan() => TheDuel.multi_kazan();
 
     /// <summary>Credits a lost duel.</summary>
-    public void multi_kaybet()
-    {
-        if (!tek_multi)
-            return;
-        CreditDuel(won: false);
-        Log.Debug("kaybettin");
-        StepSeasons(Seasons.AfterLoss);
-    }
+    public void multi_kaybet() => TheDuel.multi_kaybet();
 
     /// <summary>Turns the season panel's page.</summary>
     public void earn_panel_kapat() =>
-        (season_finish_earn_panel.Active, season_finish_earn_panel2.Active) = (false, true);
+        (season_finish_earn_panel!.Active, season_finish_earn_panel2!.Active) = (false, true);
 
     /// <summary>Closes the season panel's second page.</summary>
-    public void earn_panel_kapat1() => season_finish_earn_panel2.Active = false;
+    public void earn_panel_kapat1() => season_finish_earn_panel2!.Active = false;
 
-    private void FollowDuel()
+    private void FollowDuel() => TheDuel.Follow();
+
+    private sealed partial class Duel
     {
-        if (finished)
-            StartDuelResult();
-        NoticeRematchOffer();
-        if (yapay_arac_vs is null)
+        /// <summary>The duel's result has yet to begin.</summary>
+        public bool once5 = true;
+
+        /// <summary>The duel has yet to be credited.</summary>
+        private bool tek_multi = true;
+
+        private bool RivalIsOut => race.yapay_arac_vs is null || race.olu || race.benzinikalmamis;
+
+        private int DuelPose =>
+            race.benzindip ? EndingPose.DuelFuelOut
+            : race.olme ? EndingPose.DuelCrash
+            : RivalIsOut || race.IsAhead ? EndingPose.Win
+            : EndingPose.DuelBehind;
+
+        public void multi_kazan()
         {
-            yapay_arac_vs = Scene.Find(ObjectNames.DuelRival);
-            yaris_mesafeleri.Active = true;
+            if (!tek_multi)
+                return;
+            var store = race.Store;
+            for (var season = SeasonProgress.Seasons - 1; season > 0; season--)
+                race.Log.Debug($"{Keys.Season(season)} {store.GetInt(Keys.Season(season))}");
+            if (store.GetInt(Keys.Season(3)) == 0)
+                race.Log.Debug("season3333");
+            CreditDuel(won: true);
+            StepSeasons(Seasons.AfterWin);
+            race.Log.Debug("kazandinnnn");
         }
-    }
 
-    private void StartDuelResult()
-    {
-        fuel_image.Active = false;
-        Log.Debug($"Oyun_modu{(int)Oyun_modu}");
-        if (!once5)
-            return;
-        once5 = false;
-        CrossFinishLine();
-        ShowPose(DuelPose);
-        ShowStage();
-        Log.Debug("finishedd");
-        Run(finished3(ResultStageSeconds));
-    }
-
-    /// <summary>Fills and shows the result of a duel.</summary>
-    private IEnumerable<Wait> finished3(int seconds)
-    {
-        yield return Wait.RealSeconds(seconds);
-        multi_kazan_bas();
-        LeaveStage(kaybettin_panel_vs);
-        ShowMetres(son_mesafe, Distance);
-        if (olme)
-            ikinci_arac_fark.Text = GapToRival;
-        var (won, why) = DuelOutcome();
-        if (why is not null)
-            Log.Debug(why);
-        if (won)
-            multi_kazan();
-        else
-            multi_kaybet();
-        sonuc_mul.Text = won ? Won : Lost;
-        ShowPlayer(won ? res1_vs : res2_vs, won ? isim1_vs : isim2_vs);
-        var rivalPortrait = won ? res2_vs : res1_vs;
-        rivalPortrait.ShowOnlyChild(StoredChild(rivalPortrait, Keys.RivalPortrait));
-    }
-
-    private (bool Won, string? LogLine) DuelOutcome() =>
-        olme ? (false, null)
-        : benzindip ? (false, "benzindip")
-        : yapay_arac_vs is null ? (true, null)
-        : olu ? (true, "olu")
-        : benzinikalmamis ? (true, "benzinikalmamis")
-        : IsAhead ? (true, null)
-        : (false, "geride");
-
-    private void CreditDuel(bool won)
-    {
-        tek_multi = false;
-        Credit(Reward.ForDuel(puan, Distance, Store.GetInt(Keys.EntryFee), won), score1_vs, score2_vs);
-    }
-
-    /// <summary>From the last season to the first, so that a season opened by this step does not take it too.</summary>
-    private void StepSeasons(Func<int, int> step)
-    {
-        for (var season = SeasonProgress.Seasons - 1; season >= 0; season--)
+        public void multi_kaybet()
         {
-            var before = Store.GetInt(Keys.Season(season));
-            var after = step(before);
-            Store.SetInt(Keys.Season(season), after);
-            if (after != before && after == SeasonProgress.Completed)
-                CompleteSeason(season);
+            if (!tek_multi)
+                return;
+            CreditDuel(won: false);
+            race.Log.Debug("kaybettin");
+            StepSeasons(Seasons.AfterLoss);
         }
-    }
 
-    private void CompleteSeason(int season)
-    {
-        Store.SetInt(Keys.Arena(season + 1), 1);
-        if (Seasons.PrizeOf(season) is not { } prize)
-            return;
-        Store.SetInt(Keys.Season(season + 1), 0);
-        Store.AddInt(Keys.Money, prize.Money);
-        Store.AddInt(Keys.Ticket, prize.Tickets);
-        season_finish_earn_panel.Active = true;
-        LineOf(season_finish_earn_panel, 0).Text = prize.MoneyText;
-        LineOf(season_finish_earn_panel, 1).Number = prize.Tickets;
-        LineOf(season_finish_earn_panel, 2).Text = $"Season{season + 1}";
-        LineOf(season_finish_earn_panel2, 3).Text = $"Season{season + 2}";
+        public void Follow()
+        {
+            if (race.finished)
+                StartResult();
+            NoticeRematchOffer();
+            if (race.yapay_arac_vs is null)
+            {
+                race.yapay_arac_vs = race.Scene.Find(ObjectNames.DuelRival);
+                race.yaris_mesafeleri.Active = true;
+            }
+        }
 
-        static Label LineOf(SceneObject page, int line) => page.Child(0).Child(line).Get<Label>();
+        private void StartResult()
+        {
+            race.fuel_image.Active = false;
+            race.Log.Debug($"Oyun_modu{(int)race.Oyun_modu}");
+            if (!once5)
+                return;
+            once5 = false;
+            race.CrossFinishLine();
+            race.ShowPose(DuelPose);
+            race.ShowStage();
+            race.Log.Debug("finishedd");
+            race.Run(finished3(ResultStageSeconds));
+        }
+
+        /// <summary>Fills and shows the result of a duel.</summary>
+        private IEnumerable<Wait> finished3(int seconds)
+        {
+            yield return Wait.RealSeconds(seconds);
+            race.multi_kazan_bas();
+            race.LeaveStage(race.kaybettin_panel_vs);
+            ShowMetres(race.son_mesafe, race.Distance);
+            if (race.olme)
+                race.ikinci_arac_fark.Text = race.GapToRival;
+            var (won, why) = Outcome();
+            if (why is not null)
+                race.Log.Debug(why);
+            if (won)
+                race.multi_kazan();
+            else
+                race.multi_kaybet();
+            race.sonuc_mul.Text = won ? Won : Lost;
+            race.ShowPlayer(won ? race.res1_vs : race.res2_vs, won ? race.isim1_vs : race.isim2_vs);
+            var rivalPortrait = won ? race.res2_vs : race.res1_vs;
+            rivalPortrait.ShowOnlyChild(race.StoredChild(rivalPortrait, Keys.RivalPortrait));
+        }
+
+        private (bool Won, string? LogLine) Outcome() =>
+            race.olme ? (false, null)
+            : race.benzindip ? (false, "benzindip")
+            : race.yapay_arac_vs is null ? (true, null)
+            : race.olu ? (true, "olu")
+            : race.benzinikalmamis ? (true, "benzinikalmamis")
+            : race.IsAhead ? (true, null)
+            : (false, "geride");
+
+        private void CreditDuel(bool won)
+        {
+            tek_multi = false;
+            var reward = Reward.ForDuel(race.puan, race.Distance, race.Store.GetInt(Keys.EntryFee), won);
+            race.Credit(reward, race.score1_vs, race.score2_vs);
+        }
+
+        /// <summary>From the last season to the first, so that a season opened by this step does not take it too.</summary>
+        public void StepSeasons(Func<int, int> step)
+        {
+            var store = race.Store;
+            for (var season = SeasonProgress.Seasons - 1; season >= 0; season--)
+            {
+                var before = store.GetInt(Keys.Season(season));
+                var after = step(before);
+                store.SetInt(Keys.Season(season), after);
+                if (after != before && after == SeasonProgress.Completed)
+                    CompleteSeason(season);
+            }
+        }
+
+        private void CompleteSeason(int season)
+        {
+            var store = race.Store;
+            store.SetInt(Keys.Arena(season + 1), 1);
+            if (Seasons.PrizeOf(season) is not { } prize)
+                return;
+            store.SetInt(Keys.Season(season + 1), 0);
+            store.AddInt(Keys.Money, prize.Money);
+            store.AddInt(Keys.Ticket, prize.Tickets);
+            var (prizePage, nextPage) = (race.season_finish_earn_panel!, race.season_finish_earn_panel2!);
+            prizePage.Active = true;
+            SeasonPages.LineOf(prizePage, SeasonPages.Money).Text = prize.MoneyText;
+            SeasonPages.LineOf(prizePage, SeasonPages.Tickets).Number = prize.Tickets;
+            SeasonPages.LineOf(prizePage, SeasonPages.Season).Text = $"Season{season + 1}";
+            SeasonPages.LineOf(nextPage, SeasonPages.NextSeason).Text = $"Season{season + 2}";
+        }
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class oyunici
 
     private string? recordKey;
 
-    public Label GemCount => toplanan_particle.Child(1).Get<Label>();
+    public Label GemCount => toplanan_particle.Child(BalancePill.Amount).Get<Label>();
 
     private bool EndPanelIsUp =>
         kaybettin_panel.Active

@@ -19,9 +19,6 @@ public sealed partial class oyunici
     /// <summary>Moving a truck throws away its contacts, which a drift of less than this is not worth.</summary>
     private const float ToleratedDrift = 0.001f;
 
-    /// <summary>The way from the last child of the seated figure to the joint that leans.</summary>
-    private static readonly int[] DriverJointPath = [2, 0, 0, 1, 0];
-
     /// <summary>The lane button.</summary>
     public SceneObject direksiyon = null!;
 
@@ -38,8 +35,8 @@ public sealed partial class oyunici
     {
         get
         {
-            var bone = arac_karakteri.Child(0).Children[^1];
-            foreach (var index in DriverJointPath)
+            var bone = arac_karakteri.Child(DriverRig.Seated).Children[^1];
+            foreach (var index in DriverRig.BackPath)
                 bone = bone.Child(index);
             return bone.Get<ConfigurableJoint>();
         }

@@ -71,7 +71,7 @@ public sealed partial class oyunici
     {
         if (!acce)
             return;
-        gas_ust.Child(0).Get<Image>().Enabled = false;
+        gas_ust.Child(Pedal.Face).Get<Image>().Enabled = false;
         if (!bassss)
             return;
         gas_ust.Active = false;

@@ -6,7 +6,7 @@ namespace TwinRuts.Game.Race;
 public sealed partial class oyunici
 {
     /// <summary>The length of the intro, from the scene's load to the countdown.</summary>
-    public const float IntroSeconds = 13;
+    public const float IntroSeconds = RaceStart.IntroSeconds;
 
     private const int WantedFrameRate = 300;
 

@@ -20,5 +20,5 @@ public abstract class LaneItem : Component
         return lane;
     }
 
-    protected void PlayPickupSound() => Race.Truck.coin_ses.Get<AudioSource>().Play();
+    protected void PlayPickupSound() => Race.Truck.coin_ses?.Get<AudioSource>().Play();
 }

@@ -49,7 +49,7 @@ public sealed class benzin : Component
             return;
         var truck = Canvas.Get<oyunici>().Truck;
         truck.Benzin = truckk_yeni.FullTank;
-        truck.benzin_ses.Get<AudioSource>().Play();
+        truck.benzin_ses?.Get<AudioSource>().Play();
         Owner.Active = false;
     }
 

@@ -55,7 +55,7 @@ public sealed class coin : LaneItem
         puan_text[0].Active = true;
         Owner.Get<MeshRenderer>().Enabled = Owner.Get<BoxCollider>().Enabled = false;
         if (!Store.IsOnlineDuel)
-            Owner.Child(0).Active = false;
+            Owner.Child(CoinPickup.Trimmings).Active = false;
         PlayPickupSound();
     }
 

@@ -116,9 +116,10 @@ public sealed partial class level_yapici : Component
     /// <summary>Switches the newest piece on in stages: its sub-objects, then its mesh colliders.</summary>
     private IEnumerable<Wait> ac()
     {
-        for (var i = 0; i < seviye[x].Child(0).ChildCount; i++)
+        var stages = seviye[x].Child(TrackPiece.Stages);
+        for (var i = 0; i < stages.ChildCount; i++)
         {
-            seviye[x].Child(0).Child(i).Active = true;
+            stages.Child(i).Active = true;
             yield return suree;
         }
         Meshler = seviye[x].GetAllBelow<MeshCollider>();

@@ -40,7 +40,7 @@ public sealed class level_yapici_vs : Component
 
     private static void SwitchOnInFull(SceneObject piece)
     {
-        foreach (var stage in piece.Child(0).Children)
+        foreach (var stage in piece.Child(TrackPiece.Stages).Children)
             stage.Active = true;
         foreach (var collider in piece.GetAllBelow<MeshCollider>())
             collider.Enabled = true;

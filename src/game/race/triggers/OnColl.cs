@@ -18,7 +18,7 @@ public sealed class OnColl : Component
     /// <summary>No wait for a lost flag is running.</summary>
     private bool once = true;
 
-    private SceneObject OwnFlag => Owner.Parent!.Child(0).Child(0).Child(0);
+    private SceneObject OwnFlag => FlagRig.FlagOf(Owner.Parent!);
 
     protected override void OnStart() => orlune = !OwnFlag.Active;
 
@@ -37,7 +37,7 @@ public sealed class OnColl : Component
         if (bayrak != 0 || other.Tag != RivalTag || !orlune || OwnFlag.Active)
             return;
         OwnFlag.Active = true;
-        other.Child(0).Active = false;
+        other.Child(FlagRig.RivalFlag).Active = false;
         Run(wait());
         orlune = false;
     }

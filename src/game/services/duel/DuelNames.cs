@@ -22,7 +22,7 @@ public sealed class sase_Takip : Component
         benimisim.Get<Label>().Text = Store.GetString(Keys.PlayerName);
         if (Owner.Parent!.Name != ObjectNames.DuelPlayer)
             return;
-        foreach (var part in (SceneObject[])[Owner, Owner.Child(0), Owner.Child(0).Child(0)])
+        foreach (var part in DuelMarker.PartsOf(Owner))
             part.Get<MeshRenderer>().Enabled = false;
     }
 }

@@ -11,9 +11,9 @@ public sealed class emoji : Component
     /// <summary>Another emoji may be shown.</summary>
     private bool bek = true;
 
-    private SceneObject Opener => Owner.Child(0);
-    private SceneObject Tray => Owner.Child(1);
-    private SceneObject Shown => Owner.Child(2).Child(temp_emoji - 1);
+    private SceneObject Opener => Owner.Child(EmojiPickerParts.Opener);
+    private SceneObject Tray => Owner.Child(EmojiPickerParts.Tray);
+    private SceneObject Shown => Owner.Child(EmojiPickerParts.Bubbles).Child(temp_emoji - 1);
 
     /// <summary>Opens the tray; or closes it, showing emoji <paramref name="i"/> unless that is 0.</summary>
     public void acgonder(int i)

@@ -29,7 +29,7 @@ public sealed class kendireklamimiz : OneVisitPanel
 
     protected override int LeastFields => 6;
 
-    private SceneObject Promotion => Owner.Child(0);
+    private SceneObject Promotion => Owner.Child(PromotionHolder.Dialog);
 
     public override void Login()
     {

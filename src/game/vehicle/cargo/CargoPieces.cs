@@ -5,8 +5,8 @@ public abstract class CargoPiece : Component
 {
     protected override void OnEnable()
     {
-        if (Owner.Parent is { Name: ObjectNames.LoadGroup } group && group.Child(0) != Owner)
-            Owner.SetParent(group.Child(0));
+        if (Owner.Parent is { Name: ObjectNames.LoadGroup } group && group.Child(LoadRig.Carrier) != Owner)
+            Owner.SetParent(group.Child(LoadRig.Carrier));
     }
 }
 

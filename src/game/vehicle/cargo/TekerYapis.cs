@@ -43,7 +43,7 @@ public sealed class TekerYapis : Component
         foreach (var model in tekerler.Where(model => model.Active))
         {
             for (var i = 0; i < Teker.Length; i++)
-                Teker[i] = model.Child(0).Child(i);
+                Teker[i] = model.Child(SoftTyreRig.Segments).Child(i);
         }
         baspos = [.. Teker.Select(segment => segment.LocalPosition)];
         basposworld = [.. Teker.Select(segment => segment.Position)];

@@ -15,8 +15,15 @@ public sealed partial class truckk_yeni
     /// <summary>A fuel can may be dropped.</summary>
     public bool onceben = true;
 
-    /// <summary>The tank still has fuel; false tells the race that it ran dry.</summary>
+    /// <summary>The tank still has fuel; false tells the race that it ran dry. Read it as <see cref="HasFuel"/>.</summary>
     public bool benzinbit = true;
+
+    /// <summary>The tank still has fuel: <see cref="benzinbit"/>, whose name says that it has run out.</summary>
+    public bool HasFuel
+    {
+        get => benzinbit;
+        set => benzinbit = value;
+    }
 
     /// <summary>Fuel burnt in a physics step for each pedal that is down, in hundredths.</summary>
     public float benzin_hizi;
@@ -80,7 +87,7 @@ public sealed partial class truckk_yeni
         beks = false;
         if (Benzin > 0)
             yield break;
-        benzinbit = false;
+        HasFuel = false;
         ShowHud(true);
     }
 

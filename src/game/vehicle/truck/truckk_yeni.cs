@@ -7,7 +7,7 @@ namespace TwinRuts.Game.Vehicle;
 public sealed partial class truckk_yeni : Component
 {
     /// <summary>The wheels are held until the countdown ends.</summary>
-    private const float HoldSeconds = 16;
+    private const float HoldSeconds = RaceStart.GoSeconds;
 
     private const float Moment = 0.01f;
 
@@ -26,11 +26,11 @@ public sealed partial class truckk_yeni : Component
     /// <summary>The wheel material.</summary>
     public required Material mat_teker;
 
-    /// <summary>Carries the sound of a fuel can picked up.</summary>
-    public SceneObject benzin_ses = null!;
+    /// <summary>Carries the sound of a fuel can picked up; a truck that never meets one has none.</summary>
+    public SceneObject? benzin_ses;
 
-    /// <summary>Carries the sound of a coin or a gem picked up.</summary>
-    public SceneObject coin_ses = null!;
+    /// <summary>Carries the sound of a coin or a gem picked up; a truck that never meets one has none.</summary>
+    public SceneObject? coin_ses;
 
     /// <summary>Carry the sounds of the engine idling and starting.</summary>
     public SceneObject idleSound = null!,

@@ -27,13 +27,13 @@ public sealed partial class Agac_SON : Component
     /// <summary>The proximity check may go on.</summary>
     private bool izin = true;
 
-    private SceneObject PhysicalTree => Owner.Child(0);
+    private SceneObject PhysicalTree => Owner.Child(WinchTreeParts.Physical);
 
     /// <summary>What is shown from far away, and once the tree is felled.</summary>
-    private SceneObject StaticTree => Owner.Child(1);
+    private SceneObject StaticTree => Owner.Child(WinchTreeParts.Static);
 
     /// <summary>What only a standing tree has.</summary>
-    private SceneObject Trimming => Owner.Child(2);
+    private SceneObject Trimming => Owner.Child(WinchTreeParts.Trimming);
 
     /// <summary>Starts the proximity check.</summary>
     public void Baslat() => Run(Zubra());

@@ -71,6 +71,7 @@ public static class MotorYard
             }
         );
 
+        // The first thing on the mount, where the capture looks for it (FlagRig).
         var flag = buggy.Mount.AddStanding("Flag", Flag, new(-0.9f, 0.3f, 0.3f));
         flag.Active = false;
         flag.AddCue(Sounds.Reward);
@@ -84,6 +85,7 @@ public static class MotorYard
         var rival = scene.AddRoot("Rival", new(7, 0, 3.4f));
         rival.LocalEulerAngles = new Vector3(0, 140, 0);
         rival.Tag = OnColl.RivalTag;
+        // The rival's first child, as FlagRig.RivalFlag has it.
         rival.AddStanding("Flag", Flag, new(-0.9f, 0.9f, 0));
         StandingTruck.Build(rival, TruckCatalogue.All[1].Model);
         rival.Add(

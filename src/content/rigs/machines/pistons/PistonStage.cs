@@ -71,16 +71,10 @@ internal static class PistonStage
     {
         onlookers.Add(new yerlesim_araba());
         onlookers.Add(new yerlesim_kar());
-        StandingTruck.Build(
-            Place(nameof(yerlesim_araba.yerles_sol_araba), -6.6f, 5.2f, 25),
-            TruckCatalogue.All[3].Model
-        );
-        StandingTruck.Build(
-            Place(nameof(yerlesim_araba.yerles_sag_araba), 3.9f, 5.4f, 155),
-            TruckCatalogue.All[5].Model
-        );
-        AddFan(Place(nameof(yerlesim_kar.yerles_sol_kar), -3.2f, 1.4f, 55), driver: 1);
-        AddFan(Place(nameof(yerlesim_kar.yerles_sag_kar), 2.5f, 1.2f, 120), driver: 4);
+        StandingTruck.Build(Place(ObjectNames.LeftTruckPlace, -6.6f, 5.2f, 25), TruckCatalogue.All[3].Model);
+        StandingTruck.Build(Place(ObjectNames.RightTruckPlace, 3.9f, 5.4f, 155), TruckCatalogue.All[5].Model);
+        AddFan(Place(ObjectNames.LeftDriverPlace, -3.2f, 1.4f, 55), driver: 1);
+        AddFan(Place(ObjectNames.RightDriverPlace, 2.5f, 1.2f, 120), driver: 4);
 
         SceneObject Place(string name, float x, float z, float turn)
         {
