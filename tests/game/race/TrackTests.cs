@@ -19,6 +19,72 @@ public sealed class TrackTests : RaceTest
         Assert.Equal(2, Driver.Scene.FindTagged(Tags.PieceContainer)!.Children.Count(piece => piece.Active));
     }
 
+    public static TheoryData<int> Maps =>
+        [SceneIndex.Village, SceneIndex.Speedtrack, SceneIndex.Hills, SceneIndex.Snow, SceneIndex.Sweethome];
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void ALongReverseEndsAgainstAWallWithTheMapStillInThePictureBehindIt(int map)
+    {
+        Driver.StartRace(new RaceChoice { Map = map });
+        Driver.KeepTankFull();
+        DriveUntil(() => Race.Distance > 900, withinSeconds: 150);
+        var (from, laidFrom, lowest, standing, voidInView) = (
+            Race.Distance,
+            0f,
+            float.PositiveInfinity,
+            0f,
+            0
+        );
+        Driver.FrameEnded += Watch;
+
+        Driver.Hold("Brake");
+        Driver.PlayUntil(
+            () => Race.Ending != RunEnding.None || standing > 3 || Race.Distance < from - 400,
+            withinSeconds: 120
+        );
+        Driver.Release("Brake");
+        if (Race.Ending != RunEnding.None)
+            WaitFor(Race.gecis_oldun);
+        Driver.FrameEnded -= Watch;
+
+        Assert.Equal(0, voidInView);
+        Assert.True(lowest > -10, $"The truck fell to {lowest}");
+        Assert.InRange(Driver.Chassis.Position.X - laidFrom, 0, 100);
+
+        // What lies behind the laid track must stay out of the picture, to the full depth of its land.
+        void Watch()
+        {
+            var truck = Driver.Chassis.Position;
+            lowest = MathF.Min(lowest, truck.Y);
+            laidFrom = UnbrokenTrackBehind()?.Position.X ?? float.PositiveInfinity;
+            standing = MathF.Abs(Driver.Chassis.Get<RigidBody>().Velocity.X) < 0.1f ? standing + 1 / 60f : 0;
+            var edge = new Vector3(laidFrom, truck.Y, TwinRuts.Content.Maps.Track.LandDepth);
+            if (Camera.Showing(Driver.Scene)!.ToViewport(edge) is { X: > 0, Z: > 0 })
+                voidInView++;
+        }
+    }
+
+    /// <summary>The first of the pieces that reach without a break to the one under the truck.</summary>
+    private SceneObject? UnbrokenTrackBehind()
+    {
+        var laid = Driver
+            .Scene.FindTagged(Tags.PieceContainer)!
+            .Children.Where(piece => piece.Active)
+            .ToList();
+        var first = laid.Where(piece => piece.Position.X < Driver.Chassis.Position.X)
+            .MaxBy(piece => piece.Position.X);
+        while (
+            first is not null
+            && laid.Find(piece =>
+                Vector3.Distance(piece.Get<level_ic>().son.Position, first.Position) < 0.01f
+            )
+                is { } before
+        )
+            first = before;
+        return first;
+    }
+
     [Fact]
     public void APieceIsAppendedAfterTheOneUnderTheTruckEvenIfTheLastLookUpIsStale()
     {

@@ -18,6 +18,12 @@ internal sealed class PieceBuilder
     /// <summary>Just after the middle: the last piece is then long out of view, and the next not yet in it.</summary>
     private const float EndTriggerShare = 0.51f;
 
+    /// <summary>
+    /// Where the wall stands that a piece has while nothing is laid behind it: far enough in for its own land to
+    /// fill the picture behind a truck that backs up to it, and far enough behind the end trigger to go up unseen.
+    /// </summary>
+    private const float RearWallAt = 40;
+
     private readonly SceneObject holder;
     private readonly SceneObject stages;
     private readonly Course course;
@@ -82,6 +88,7 @@ internal sealed class PieceBuilder
         );
         trigger.Add(Zones.Curtain());
         anchors.spawnnok = trigger;
+        Gates.AddRearWall(holder, new Vector3(RearWallAt, course.Surface(RearWallAt), 0), Map.Fittings.Block);
         OnConnect(race =>
         {
             trigger.Add(new spawner { Canvas = race.Canvas });
