@@ -1,3 +1,4 @@
+using TwinRuts.Content.Maps;
 using TwinRuts.Game.Race;
 
 namespace TwinRuts.Tests.Game.Race;
@@ -12,7 +13,15 @@ public sealed class TrackTests : RaceTest
         DriveUntil(() => Race.Truck.Benzin > 90);
         DriveUntil(() => Race.Distance > 1300);
 
-        Assert.Equal((0, 0, 0), (watch.PiecesAppearedInView, watch.FramesOutOfPicture, watch.FramesOffRoad));
+        Assert.Equal(
+            (0, 0, 0, 0),
+            (
+                watch.PiecesAppearedInView,
+                watch.PiecesSeenUnfinished,
+                watch.FramesOutOfPicture,
+                watch.FramesOffRoad
+            )
+        );
         Assert.InRange(watch.WorstSeam, 0, 0.03f);
         Assert.True(watch.ShortestView > 0.7f * 17);
         Assert.True(Race.Truck.Benzin > 0 && Race.puan > 500);
@@ -83,6 +92,42 @@ public sealed class TrackTests : RaceTest
         )
             first = before;
         return first;
+    }
+
+    [Fact]
+    public void ANewPieceComesOnAStageAFrameEachTimeAndIsWholeLongBeforeTheTruckGetsThere()
+    {
+        var village = MapCatalogue.ForScene(SceneIndex.Village);
+        Driver.StartRace(new RaceChoice(), village with { Pieces = village.Pieces[..2] });
+        var pieces = Driver.Scene.FindTagged(Tags.PieceContainer)!.Children;
+        using var pilot = new Autopilot(Driver);
+
+        // The second piece is new; the third is the first again.
+        for (var change = 0; change < 2; change++)
+        {
+            var newest = Newest();
+            Driver.PlayUntil(() => Newest() != newest, withinSeconds: 30);
+            var piece = Newest();
+            var stages = piece.Child(0).Children;
+            var meshes = piece.Tree().Count(part => part.TryGet<MeshCollider>() is not null);
+            int Done() =>
+                stages.Count(stage => stage.Active)
+                + piece.GetAllBelow<MeshCollider>().Count(mesh => mesh.Enabled);
+
+            var done = new List<int> { Done() };
+            while (done[^1] < stages.Count + meshes && done.Count < 600)
+            {
+                Driver.Frames();
+                done.Add(Done());
+            }
+
+            Assert.Equal(1, done[0]);
+            Assert.Equal(stages.Count + meshes, done[^1]);
+            Assert.All(done.Zip(done.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 1));
+            Assert.InRange(piece.Position.X - Driver.Chassis.Position.X, 40, 200);
+        }
+
+        SceneObject Newest() => pieces.Where(piece => piece.Active).MaxBy(piece => piece.Position.X)!;
     }
 
     [Fact]

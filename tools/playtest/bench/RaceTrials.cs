@@ -39,6 +39,7 @@ internal static class RaceTrials
         var record = new FrameRecord(game.Driver, EndlessSeconds);
         var run = $"{MapOf(trial)} free run";
         yield return record.SlowFrames(run);
+        yield return record.PieceChanges(run);
         yield return record.Allocation(run);
     }
 

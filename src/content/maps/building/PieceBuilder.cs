@@ -5,7 +5,8 @@ namespace TwinRuts.Content.Maps;
 
 /// <summary>
 /// Builds one piece below an object, which is also its start anchor. Child 0 holds the ground colliders and the
-/// chunks of scenery, all switched on: a chunk costs nothing until it first comes into view.
+/// chunks of scenery: a chunk costs nothing until it first comes into view. A piece of the endless track keeps
+/// them switched off, and its ground colliders disabled, for the builder to switch on in stages.
 /// </summary>
 internal sealed class PieceBuilder
 {
@@ -82,6 +83,11 @@ internal sealed class PieceBuilder
     public void BuildEndless()
     {
         var anchors = Build();
+        foreach (var stage in stages.Children)
+        {
+            stage.Active = false;
+            stage.TryGet<MeshCollider>()?.Enabled = false;
+        }
         var trigger = holder.AddChild(
             "End trigger",
             new Vector3(course.Length * EndTriggerShare, 0, Track.Middle)

@@ -88,6 +88,7 @@ public sealed partial class level_yapici : Component
 
     private void Append(SceneObject after)
     {
+        Fold(seviye[x]);
         seviye[x].Get<level_ic>().AppendTo(after.Get<level_ic>());
         hungOn[x] = seviye.IndexOf(after);
         StandRearWall();
@@ -146,6 +147,19 @@ public sealed partial class level_yapici : Component
         ground.Collider.Owner.Parent?.Parent is { } piece && seviye.IndexOf(piece) is >= 0 and var index
             ? index
             : null;
+
+    /// <summary>
+    /// Switches off, while the piece is off, what its last use switched on, so that it comes on again in stages
+    /// rather than all in one frame.
+    /// </summary>
+    private static void Fold(SceneObject piece)
+    {
+        foreach (var collider in piece.GetAllBelow<MeshCollider>())
+            collider.Enabled = false;
+        var stages = piece.Child(0);
+        for (var i = 0; i < stages.ChildCount; i++)
+            stages.Child(i).Active = false;
+    }
 
     /// <summary>Switches the newest piece on in stages: its sub-objects, then its mesh colliders.</summary>
     private IEnumerable<Wait> ac()
