@@ -150,15 +150,16 @@ public sealed partial class level_yapici : Component
 
     /// <summary>
     /// Switches off, while the piece is off, what its last use switched on, so that it comes on again in stages
-    /// rather than all in one frame.
+    /// rather than all in one frame. Its ground colliders are its stages' own.
     /// </summary>
     private static void Fold(SceneObject piece)
     {
-        foreach (var collider in piece.GetAllBelow<MeshCollider>())
-            collider.Enabled = false;
         var stages = piece.Child(0);
         for (var i = 0; i < stages.ChildCount; i++)
+        {
             stages.Child(i).Active = false;
+            stages.Child(i).TryGet<MeshCollider>()?.Enabled = false;
+        }
     }
 
     /// <summary>Switches the newest piece on in stages: its sub-objects, then its mesh colliders.</summary>
