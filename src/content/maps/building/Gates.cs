@@ -82,7 +82,7 @@ internal static class Gates
 
     private static void AddWallCollider(SceneObject wall)
     {
-        wall.Layer = PhysicsLayer.RoughGround;
+        wall.Layer = PhysicsLayer.Wall;
         wall.Add(
             new BoxCollider
             {
