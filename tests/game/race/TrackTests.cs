@@ -95,7 +95,7 @@ public sealed class TrackTests : RaceTest
     }
 
     [Fact]
-    public void ANewPieceComesOnAStageAFrameEachTimeAndIsWholeLongBeforeTheTruckGetsThere()
+    public void ANewPieceHasItsWholeGroundAtOnceAndItsSceneryAChunkAtATime()
     {
         var village = MapCatalogue.ForScene(SceneIndex.Village);
         Driver.StartRace(new RaceChoice(), village with { Pieces = village.Pieces[..2] });
@@ -109,20 +109,21 @@ public sealed class TrackTests : RaceTest
             Driver.PlayUntil(() => Newest() != newest, withinSeconds: 30);
             var piece = Newest();
             var stages = piece.Child(0).Children;
-            var meshes = piece.Tree().Count(part => part.TryGet<MeshCollider>() is not null);
-            int Done() =>
-                stages.Count(stage => stage.Active)
-                + piece.GetAllBelow<MeshCollider>().Count(mesh => mesh.Enabled);
+            var ground = stages.Count(stage => stage.TryGet<MeshCollider>() is not null);
+            int Done() => stages.Count(stage => stage.Active);
 
             var done = new List<int> { Done() };
-            while (done[^1] < stages.Count + meshes && done.Count < 600)
+            while (done[^1] < stages.Count && done.Count < 600)
             {
                 Driver.Frames();
                 done.Add(Done());
             }
 
-            Assert.Equal(1, done[0]);
-            Assert.Equal(stages.Count + meshes, done[^1]);
+            // The ground is whole at once; the scenery comes a stage at a time.
+            Assert.Equal(ground, done[0]);
+            Assert.True(done.Count > stages.Count - ground);
+            Assert.Equal(stages.Count, done[^1]);
+            Assert.True(piece.GetAllBelow<MeshCollider>().All(mesh => mesh.Enabled));
             Assert.All(done.Zip(done.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 1));
             Assert.InRange(piece.Position.X - Driver.Chassis.Position.X, 40, 200);
         }

@@ -6,7 +6,8 @@ namespace TwinRuts.Content.Maps;
 /// <summary>
 /// Builds one piece below an object, which is also its start anchor. Child 0 holds the ground colliders and the
 /// chunks of scenery: a chunk costs nothing until it first comes into view. A piece of the endless track keeps
-/// them switched off, and its ground colliders disabled, for the builder to switch on in stages.
+/// its chunks switched off, for the builder to switch on in stages; its ground is whole as soon as the piece is
+/// on, since what stands on the piece looks for the ground at once.
 /// </summary>
 internal sealed class PieceBuilder
 {
@@ -84,10 +85,7 @@ internal sealed class PieceBuilder
     {
         var anchors = Build();
         foreach (var stage in stages.Children)
-        {
-            stage.Active = false;
-            stage.TryGet<MeshCollider>()?.Enabled = false;
-        }
+            stage.Active = stage.TryGet<MeshCollider>() is not null;
         var trigger = holder.AddChild(
             "End trigger",
             new Vector3(course.Length * EndTriggerShare, 0, Track.Middle)

@@ -149,17 +149,14 @@ public sealed partial class level_yapici : Component
             : null;
 
     /// <summary>
-    /// Switches off, while the piece is off, what its last use switched on, so that it comes on again in stages
-    /// rather than all in one frame. Its ground colliders are its stages' own.
+    /// Switches off, while the piece is off, the stages that its last use switched on, so that it comes on again
+    /// stage by stage rather than all in one frame. Its ground stays, as the pieces are built.
     /// </summary>
     private static void Fold(SceneObject piece)
     {
         var stages = piece.Child(0);
         for (var i = 0; i < stages.ChildCount; i++)
-        {
-            stages.Child(i).Active = false;
-            stages.Child(i).TryGet<MeshCollider>()?.Enabled = false;
-        }
+            stages.Child(i).Active = stages.Child(i).TryGet<MeshCollider>() is not null;
     }
 
     /// <summary>Switches the newest piece on in stages: its sub-objects, then its mesh colliders.</summary>
