@@ -23,6 +23,9 @@ public static class PhysicsLayer
     /// <summary>Ground where a fuel can must not rest: ramps, bridges, pits.</summary>
     public const int RoughGround = 17;
 
+    /// <summary>What stops a truck at an end of the track. It is not ground, so a truck backed against it has not crashed.</summary>
+    public const int Wall = 18;
+
     /// <summary>For rays that look for what a truck drives on.</summary>
     public const int TrackMask = 1 << Ground | 1 << RoughGround | 1 << BoostPad;
 

@@ -20,6 +20,7 @@ internal sealed class RaceShots : IShotList
             new("race-battle", driver => Drive(driver, Battle, () => driver.Race.Distance > 60)),
             .. Enumerable.Range(SceneIndex.Village, 5).Select(BattleOn),
             new("race-lane-change", driver => Drive(driver, FreeRun, () => driver.Chassis.Position.Z > 0.6f)),
+            new("race-track-end", BackToTheEnd),
             new(
                 "race-gems",
                 driver =>
@@ -64,6 +65,29 @@ internal sealed class RaceShots : IShotList
         using var pilot = new Autopilot(driver.StartRace(choice));
         driver.PlayUntil(until, withinSeconds: 120);
         return driver;
+    }
+
+    /// <summary>
+    /// Far into a free run on the stadium, holds the brake until the truck stands, has backed 400 m or is offered a
+    /// continue.
+    /// </summary>
+    private static void BackToTheEnd(GameDriver driver)
+    {
+        driver.StartRace(FreeRun with { Map = SceneIndex.Speedtrack }).KeepTankFull();
+        using (new Autopilot(driver))
+            driver.PlayUntil(() => driver.Race.Distance > 935, withinSeconds: 120);
+        var (from, standing) = (driver.Race.Distance, 0);
+        driver.Hold("Brake");
+        driver.PlayUntil(
+            () =>
+                driver.Race.Distance < from - 400
+                || driver.Race.gecis_oldun.Active
+                || (
+                    standing = MathF.Abs(driver.Chassis.Get<RigidBody>().Velocity.X) < 0.1f ? standing + 1 : 0
+                ) > 60,
+            withinSeconds: 120
+        );
+        driver.Release("Brake");
     }
 
     private static GameDriver Crash(GameDriver driver)

@@ -5,8 +5,9 @@ namespace TwinRuts.Content.Maps;
 
 /// <summary>
 /// Builds one piece below an object, which is also its start anchor, in the layout of <see cref="TrackPiece"/>. Its
-/// stages hold the ground colliders and the chunks of scenery, all switched on: a chunk costs nothing until it first
-/// comes into view.
+/// stages hold the ground colliders and the chunks of scenery: a chunk costs nothing until it first comes into view.
+/// A piece of the endless track keeps its chunks switched off, for the builder to switch on in stages; its ground is
+/// whole as soon as the piece is on, since what stands on the piece looks for the ground at once.
 /// </summary>
 internal sealed class PieceBuilder
 {
@@ -18,6 +19,12 @@ internal sealed class PieceBuilder
 
     /// <summary>Just after the middle: the last piece is then long out of view, and the next not yet in it.</summary>
     private const float EndTriggerShare = 0.51f;
+
+    /// <summary>
+    /// Where the wall stands that a piece has while nothing is laid behind it: far enough in for its own land to
+    /// fill the picture behind a truck that backs up to it, and far enough behind the end trigger to go up unseen.
+    /// </summary>
+    private const float RearWallAt = 40;
 
     private readonly SceneObject holder;
     private readonly SceneObject stages;
@@ -77,12 +84,15 @@ internal sealed class PieceBuilder
     public void BuildEndless()
     {
         var anchors = Build();
+        foreach (var stage in stages.Children)
+            stage.Active = stage.TryGet<MeshCollider>() is not null;
         var trigger = holder.AddChild(
             "End trigger",
             new Vector3(course.Length * EndTriggerShare, 0, Track.Middle)
         );
         trigger.Add(Zones.Curtain());
         anchors.spawnnok = trigger;
+        Gates.AddRearWall(holder, new Vector3(RearWallAt, course.Surface(RearWallAt), 0), Map.Fittings.Block);
         OnConnect(race =>
         {
             trigger.Add(new spawner { Canvas = race.Canvas });
