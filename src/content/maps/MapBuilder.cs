@@ -118,7 +118,7 @@ public sealed class MapBuilder
         var finish = scene.AddRoot("Finish");
         finish.Tag = Tags.Finish;
         finish.Active = false;
-        // Child 0 is where the progress bars put the flag.
+        // The first child, FinishPiece.Line, is where the progress bars put the flag.
         finish.AddChild("Line", new Vector3(FinishLine.LineAt, 0, 0));
         Builder(finish, new Piece(finish.Name, map.RunOut.With(FinishLine.Build)), seed: 2).Build();
         return finish;

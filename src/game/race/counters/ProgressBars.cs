@@ -9,7 +9,7 @@ public abstract class ProgressBar : Component
     /// <summary>The HUD object.</summary>
     public SceneObject canvas = null!;
 
-    /// <summary>The finish piece. A marker reaches the end at the piece's stages, which stand at its start.</summary>
+    /// <summary>The finish piece. A marker reaches the end at its line.</summary>
     public SceneObject? Finish;
 
     /// <summary>A marker that has reached the end stays there.</summary>
@@ -20,7 +20,7 @@ public abstract class ProgressBar : Component
         var marker = Owner.Child(child).Get<UiRect>();
         if (Finish is null || truck is null || marker.AnchoredPosition.X >= Length)
             return;
-        var progress = TruckRig.ChassisOf(truck).Position.X / Finish.Child(TrackPiece.Stages).Position.X;
+        var progress = TruckRig.ChassisOf(truck).Position.X / Finish.Child(FinishPiece.Line).Position.X;
         marker.AnchoredPosition = new Vector2(progress * Length, 0);
     }
 }
