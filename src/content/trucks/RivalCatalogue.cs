@@ -26,8 +26,8 @@ public static class RivalCatalogue
         new("Chilli", 4, new(Palette.Red, Palette.Cream, Palette.Yellow), 3, TopSpin: 51),
         new("Skipper", 2, new(Palette.Sky, Palette.White, Palette.Pink), 4, TopSpin: 53),
         new("Tangerine", 5, new(Palette.Orange, Palette.White, Palette.Blue), 1, TopSpin: 55.5f),
-        new("Midnight", 4, new(Palette.Iron, Palette.Orange, Palette.Orange), 4, TopSpin: 64),
-        new("Baron", 6, new(Palette.Purple, Palette.White, Palette.Gold), 3, TopSpin: 59),
+        new("Midnight", 4, new(Palette.Iron, Palette.Orange, Palette.Orange), 4, TopSpin: 63.5f),
+        new("Baron", 6, new(Palette.Purple, Palette.White, Palette.Gold), 3, TopSpin: 56.5f),
         new("White Lightning", 5, new(Palette.White, Palette.Red, Palette.Gold), 4, TopSpin: 67.5f),
     ];
 }
