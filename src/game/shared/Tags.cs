@@ -16,6 +16,9 @@ public static class Tags
     public const string PieceContainer = "level";
     public const string FirstPiece = "ilkseviye";
     public const string Finish = "Finish";
+
+    /// <summary>The wall behind a piece of the endless track, which stands while nothing is laid behind that piece.</summary>
+    public const string RearWall = "Rear wall";
     public const string FuelCan = "benzin";
     public const string FuelGauge = "benzinbar";
 

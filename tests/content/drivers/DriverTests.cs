@@ -34,6 +34,57 @@ public sealed class DriverTests
         );
     }
 
+    /// <summary>Flat on the roof, on the back of the cab, and on the nose and the tail past upright, one sliding on.</summary>
+    private static readonly (float Pitch, float Speed)[] RoofLandings =
+    [
+        (180, 0),
+        (140, 0),
+        (230, 0),
+        (110, 17),
+        (250, 0),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Trucks))]
+    public void ATruckThatComesDownOnItsRoofOrItsCageEndsTheRunAtOnce(int truck)
+    {
+        foreach (var (pitch, speed) in RoofLandings)
+        {
+            using var driver = new GameDriver().StartRace(
+                new RaceChoice { Map = SceneIndex.Snow, Truck = truck }
+            );
+            var body = driver.Chassis.Get<RigidBody>();
+            var (pivot, turn) = (
+                driver.Chassis.Position,
+                Rotations.Euler(0, 0, pitch - driver.Chassis.EulerAngles.Z)
+            );
+            foreach (var group in (int[])[TruckRig.Chassis, TruckRig.WheelGroup, TruckRig.SuspensionGroup])
+            {
+                var part = driver.Race.player!.Child(group);
+                var place = pivot + 0.6f * Vector3.UnitY + Vector3.Transform(part.Position - pivot, turn);
+                part.SetPose(place, turn * part.Rotation);
+            }
+            foreach (var part in driver.Race.player!.GetAllBelow<RigidBody>().Where(part => !part.Kinematic))
+                part.Velocity = new Vector3(speed, 0, 0);
+
+            // The fall ends when anything holds the truck up.
+            var (falling, landed, seconds) = (body.Velocity.Y, float.PositiveInfinity, 0f);
+            while (!driver.Race.olme && seconds < 3)
+            {
+                driver.Frames();
+                seconds += 1 / driver.FramesPerSecond;
+                if (body.Velocity.Y > falling + 0.05f)
+                    landed = MathF.Min(landed, seconds);
+                falling = body.Velocity.Y;
+            }
+
+            Assert.True(
+                driver.Race.olme && seconds - landed < 0.5f,
+                $"Pitched {pitch} at {speed} m/s: {(driver.Race.olme ? $"{seconds - landed:0.00} s" : "no crash")} after landing"
+            );
+        }
+    }
+
     [Fact]
     public void ACrashAfterTheContinueThrowsOnlyTheSecondRagdollAndLetsItFall()
     {

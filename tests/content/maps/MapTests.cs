@@ -205,7 +205,7 @@ public sealed class MapTests
 
         private level_ic Start => Driver.Scene.FindTagged(Tags.FirstPiece)!.Get<level_ic>();
 
-        /// <summary>Chains pieces after the start, and gives the x at which each begins.</summary>
+        /// <summary>Chains pieces after the start, switched on in full, and gives the x at which each begins.</summary>
         public float[] Lay(SceneObject[] pieces)
         {
             var previous = Start;
@@ -213,6 +213,10 @@ public sealed class MapTests
             {
                 piece.Get<level_ic>().AppendTo(previous);
                 previous = piece.Get<level_ic>();
+                foreach (var stage in piece.Child(0).Children)
+                    stage.Active = true;
+                foreach (var collider in piece.GetAllBelow<MeshCollider>())
+                    collider.Enabled = true;
             }
             return [.. pieces.Select(piece => piece.Position.X)];
         }

@@ -41,12 +41,13 @@ public abstract class RaceTest : GameTest
         Driver.Game.Input.ReleaseKey(Key.W);
     }
 
-    /// <summary>Drives on until the endless track has dropped a piece, and then backs over the edge.</summary>
+    /// <summary>Drives on until the endless track has dropped a piece, takes its wall away, and backs over the edge.</summary>
     protected void ReverseOffTheTrack()
     {
         Driver.KeepTankFull();
         var first = Driver.Scene.FindTagged(Tags.PieceContainer)!.Children.Single(piece => piece.Active);
         DriveUntil(() => !first.Active);
+        Driver.Scene.FindTagged(Tags.RearWall)!.Active = false;
         Driver.Hold("Brake");
         Driver.PlayUntil(() => Race.Ending != RunEnding.None, withinSeconds: 90);
         Driver.Release("Brake");

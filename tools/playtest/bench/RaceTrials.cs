@@ -39,6 +39,7 @@ internal static class RaceTrials
         var record = new FrameRecord(game.Driver, EndlessSeconds);
         var run = $"{MapOf(trial)} free run";
         yield return record.SlowFrames(run);
+        yield return record.PieceChanges(run);
         yield return record.Allocation(run);
     }
 
@@ -50,6 +51,13 @@ internal static class RaceTrials
         var record = new FrameRecord(driver, BattleSeconds);
         var speed = record.FramesPerSecond / driver.FramesPerSecond;
         yield return new($"{MapOf(trial)} battle without a window", speed, Bar.Headless, record.Cost);
+
+        using var free = new GameDriver().StartRace(new RaceChoice { Map = trial.Map });
+        free.KeepTankFull();
+        using var freePilot = new Autopilot(free);
+        yield return new FrameRecord(free, EndlessSeconds).PieceChanges(
+            $"{MapOf(trial)} free run without a window"
+        );
     }
 
     private static string MapOf(Trial trial) => WindowedGame.NameOf(trial.Map);

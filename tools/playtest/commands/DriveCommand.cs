@@ -129,6 +129,8 @@ internal sealed class DriveCommand : Command
             yield return $"At times only {view:0.0} m of road were in view ahead";
         if (runs.Sum(run => run.PiecesAppearedInView) is > 0 and var appeared)
             yield return $"{appeared} pieces appeared in view";
+        if (runs.Sum(run => run.PiecesSeenUnfinished) is > 0 and var unfinished)
+            yield return $"{unfinished} pieces came into view before they were whole";
         if (runs.Max(run => run.WorstSeam) is > LargestSeam and var seam)
             yield return $"The road has a step of {seam:0.00} m between two pieces";
     }

@@ -17,6 +17,7 @@ public sealed class RunWatch
     private readonly SceneObject container;
     private readonly HashSet<SceneObject> pieces = [];
     private readonly List<Vector3> seamsAhead = [];
+    private readonly List<SceneObject> unseen = [];
     private (int From, float BeganAt)? change;
 
     public RunWatch(GameDriver driver)
@@ -34,6 +35,9 @@ public sealed class RunWatch
     public int FramesOffRoad { get; private set; }
     public int FramesOutOfPicture { get; private set; }
     public int PiecesAppearedInView { get; private set; }
+
+    /// <summary>Pieces that came into the picture before all their stages and ground were on.</summary>
+    public int PiecesSeenUnfinished { get; private set; }
 
     /// <summary>The largest difference in the road's height across a joint between two pieces, in metres.</summary>
     public float WorstSeam { get; private set; }
@@ -100,10 +104,26 @@ public sealed class RunWatch
                 continue;
             var start = piece.Get<level_ic>().bas.Position;
             seamsAhead.Add(start);
+            unseen.Add(piece);
             if (IsInPicture(camera, start with { Z = Content.Maps.Track.LandDepth }))
                 PiecesAppearedInView++;
         }
+        unseen.RemoveAll(piece =>
+        {
+            if (!piece.Active)
+                return true;
+            var start = piece.Get<level_ic>().bas.Position;
+            if (camera.ToViewport(start with { Z = Content.Maps.Track.LandDepth }).X > 1)
+                return false;
+            if (!IsWhole(piece))
+                PiecesSeenUnfinished++;
+            return true;
+        });
     }
+
+    private static bool IsWhole(SceneObject piece) =>
+        piece.Child(0).Children.All(stage => stage.Active)
+        && piece.GetAllBelow<MeshCollider>().All(collider => collider.Enabled);
 
     /// <summary>Measured as the truck gets there, when both pieces are whole.</summary>
     private void MeasureSeam(Vector3 chassis)

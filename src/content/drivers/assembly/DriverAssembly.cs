@@ -10,11 +10,11 @@ namespace TwinRuts.Content.Drivers;
 /// </summary>
 public static class DriverAssembly
 {
-    /// <summary>The crash trigger stands this far out of the cab, so the ground always reaches it first.</summary>
-    private const float CrashMargin = 0.07f;
-
-    /// <summary>Adds the player's driver, with both ragdolls and a crash trigger around the cab.</summary>
-    public static void AddPlayer(SceneObject chassis, Vector3 seat, Bounds cab)
+    /// <summary>
+    /// Adds the player's driver, with both ragdolls and a crash trigger that fills a box of the chassis's space:
+    /// whatever of the truck meets the ground when it lies on its top.
+    /// </summary>
+    public static void AddPlayer(SceneObject chassis, Vector3 seat, Bounds crashReach)
     {
         var driver = AddSeated(chassis, seat);
         var figure = driver.Owner;
@@ -22,8 +22,8 @@ public static class DriverAssembly
         driver.adam2 = Ragdoll.Add(figure, "First ragdoll", chassis.Get<RigidBody>());
         driver.adam3 = Ragdoll.Add(figure, "Second ragdoll", chassis.Get<RigidBody>());
 
-        var trigger = figure.AddChild("Crash trigger", cab.Centre - seat);
-        trigger.Add(new BoxCollider { IsTrigger = true, Size = cab.Size + new Vector3(2 * CrashMargin) });
+        var trigger = figure.AddChild("Crash trigger", crashReach.Centre - seat);
+        trigger.Add(new BoxCollider { IsTrigger = true, Size = crashReach.Size });
         trigger.AddSound(Sounds.Crash);
         trigger.Add(new olme { karakter_kod = figure });
     }

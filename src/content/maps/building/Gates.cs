@@ -9,6 +9,7 @@ internal static class Gates
     private const float Square = Track.Width / SquaresAcross;
     private const float MastZ = Track.FarEdge + 0.4f;
     private const float BannerHeight = 3.5f;
+    private const int RearWallSeed = 17;
 
     private static readonly Prop Chequers = new(kit =>
     {
@@ -37,19 +38,50 @@ internal static class Gates
     public static void AddGantry(Site site, float x, string word) =>
         site.Place(new Prop(kit => DrawGantry(kit, word, site.Fittings.Banner)), site.OnRoad(x, 0));
 
+    /// <summary>A wall of the map's blocks across the road, which no truck gets past.</summary>
     public static void AddWall(Site site, float x)
+    {
+        foreach (var (offset, turn) in WallBlocks(site.Dice))
+            site.Place(site.Fittings.Block, site.OnRoad(x, offset.Z) + offset with { Z = 0 }, turn);
+        AddWallCollider(site.Add("Wall", site.OnRoad(x)));
+    }
+
+    /// <summary>
+    /// The same wall as an object of its own, to be switched on and off: it stands behind a piece of the endless
+    /// track while nothing is laid behind that piece.
+    /// </summary>
+    public static SceneObject AddRearWall(SceneObject piece, Vector3 onRoad, Prop block)
+    {
+        var wall = piece.AddChild("Rear wall", onRoad with { Z = 0 });
+        wall.Tag = Tags.RearWall;
+        wall.Active = false;
+        var model = MeshBuilder.Lazy(kit =>
+        {
+            var dice = new RandomSource(RearWallSeed);
+            foreach (var (offset, turn) in WallBlocks(dice))
+            {
+                using var placed = kit.At(offset, new Vector3(0, turn, 0));
+                kit.Append(block.Pick(dice));
+            }
+        });
+        wall.AddChild("Blocks").Add(new MeshRenderer(model, Materials.Painted) { Range = Track.DetailRange });
+        AddWallCollider(wall.AddChild("Stop", new Vector3(0, 0, Track.Middle)));
+        return wall;
+    }
+
+    /// <summary>Two courses of blocks across the road, each block turned a little by chance.</summary>
+    private static IEnumerable<(Vector3 Offset, float Turn)> WallBlocks(RandomSource dice)
     {
         const float blockLength = 2;
         for (var course = 0; course < 2; course++)
         {
             for (var z = Track.NearEdge + course; z < Track.FarEdge + 0.5f - course; z += blockLength)
-                site.Place(
-                    site.Fittings.Block,
-                    site.OnRoad(x, z) + Vector3.UnitY * course,
-                    turn: 90 + site.Dice.Range(-4f, 4)
-                );
+                yield return (new Vector3(0, course, z), 90 + dice.Range(-4f, 4));
         }
-        var wall = site.Add("Wall", site.OnRoad(x));
+    }
+
+    private static void AddWallCollider(SceneObject wall)
+    {
         wall.Layer = PhysicsLayer.RoughGround;
         wall.Add(
             new BoxCollider

@@ -5,7 +5,8 @@ namespace TwinRuts.Content.Maps;
 
 /// <summary>
 /// Builds one piece below an object, which is also its start anchor. Child 0 holds the ground colliders and the
-/// chunks of scenery, all switched on: a chunk costs nothing until it first comes into view.
+/// chunks of scenery: a chunk costs nothing until it first comes into view. A piece of the endless track keeps
+/// them switched off, and its ground colliders disabled, for the builder to switch on in stages.
 /// </summary>
 internal sealed class PieceBuilder
 {
@@ -17,6 +18,12 @@ internal sealed class PieceBuilder
 
     /// <summary>Just after the middle: the last piece is then long out of view, and the next not yet in it.</summary>
     private const float EndTriggerShare = 0.51f;
+
+    /// <summary>
+    /// Where the wall stands that a piece has while nothing is laid behind it: far enough in for its own land to
+    /// fill the picture behind a truck that backs up to it, and far enough behind the end trigger to go up unseen.
+    /// </summary>
+    private const float RearWallAt = 40;
 
     private readonly SceneObject holder;
     private readonly SceneObject stages;
@@ -76,12 +83,18 @@ internal sealed class PieceBuilder
     public void BuildEndless()
     {
         var anchors = Build();
+        foreach (var stage in stages.Children)
+        {
+            stage.Active = false;
+            stage.TryGet<MeshCollider>()?.Enabled = false;
+        }
         var trigger = holder.AddChild(
             "End trigger",
             new Vector3(course.Length * EndTriggerShare, 0, Track.Middle)
         );
         trigger.Add(Zones.Curtain());
         anchors.spawnnok = trigger;
+        Gates.AddRearWall(holder, new Vector3(RearWallAt, course.Surface(RearWallAt), 0), Map.Fittings.Block);
         OnConnect(race =>
         {
             trigger.Add(new spawner { Canvas = race.Canvas });

@@ -23,9 +23,33 @@ public sealed partial class TruckAssembly
         PhysicsLayer.Ragdoll,
     ];
 
+    private const float ChassisHalfLength = 1;
+
+    /// <summary>The crash trigger stands this far out of the cab, so the ground always reaches it first.</summary>
+    private const float CrashMargin = 0.07f;
+
+    /// <summary>
+    /// How far the crash trigger reaches above the roof, so that a truck that is past upright on its tail or its
+    /// nose, with its roof toward the ground, has it on the ground too.
+    /// </summary>
+    private const float CrashRoofReach = 0.25f;
+
+    /// <summary>How far inside the chassis's ends the crash trigger stops, so that a bumper against a wall is no crash.</summary>
+    private const float CrashEndGap = 0.03f;
+
     /// <summary>The box over the driver's head, in chassis space.</summary>
     private Bounds Cab =>
         new(new(model.Seat.X - 0.35f, 0.35f, -0.35f), new(model.Seat.X + 0.35f, model.RoofHeight, 0.35f));
+
+    /// <summary>
+    /// Whatever of the truck lies on the ground when it is on its roof or its cage: the box from the cab's floor to
+    /// above the roof, and from end to end of the chassis.
+    /// </summary>
+    private Bounds CrashReach =>
+        new(
+            new(-ChassisHalfLength + CrashEndGap, Cab.Min.Y - CrashMargin, Cab.Min.Z - CrashMargin),
+            new(ChassisHalfLength - CrashEndGap, Cab.Max.Y + CrashRoofReach, Cab.Max.Z + CrashMargin)
+        );
 
     private void AddBodies()
     {
@@ -51,7 +75,7 @@ public sealed partial class TruckAssembly
         chassis.Add(
             new BoxCollider
             {
-                Size = new(2, 0.4f, 0.9f),
+                Size = new(2 * ChassisHalfLength, 0.4f, 0.9f),
                 Centre = new(0, 0.18f, 0),
                 Material = paintwork,
             }

@@ -75,7 +75,7 @@ public sealed partial class TruckAssembly
         assembly.AddPickupReach();
         assembly.AddPickupSounds();
         assembly.AddRespawnLight();
-        DriverAssembly.AddPlayer(assembly.chassis, entry.Model.Seat, assembly.Cab);
+        DriverAssembly.AddPlayer(assembly.chassis, entry.Model.Seat, assembly.CrashReach);
         TruckDressing.Fit(assembly.root, parent.Scene.Game.Store, truck);
         return assembly.root;
     }
@@ -87,7 +87,7 @@ public sealed partial class TruckAssembly
         assembly.chassis.Tag = Tags.Player;
         assembly.Assemble(EngineSounds.ForTruck(0));
         assembly.AddRespawnLight();
-        DriverAssembly.AddPlayer(assembly.chassis, model.Seat, assembly.Cab);
+        DriverAssembly.AddPlayer(assembly.chassis, model.Seat, assembly.CrashReach);
         return assembly.root;
     }
 

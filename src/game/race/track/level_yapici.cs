@@ -36,6 +36,12 @@ public sealed partial class level_yapici : Component
     /// <summary>The index of the newest piece.</summary>
     private int x;
 
+    /// <summary>For each piece, the index of the piece that it was last hung on, or -1 for the first piece.</summary>
+    private int[] hungOn = [];
+
+    /// <summary>For each piece, the wall that stands on it while nothing is laid behind it.</summary>
+    private SceneObject?[] rearWalls = [];
+
     private SceneObject Chassis => Owner.Parent!;
 
     /// <summary>Appends the next piece and switches off those behind.</summary>
@@ -70,6 +76,11 @@ public sealed partial class level_yapici : Component
         Level = Scene.FindTagged(Tags.PieceContainer)!;
         ilk_seviye = Scene.FindTagged(Tags.FirstPiece)!;
         seviye.AddRange(Level.Children);
+        hungOn = new int[seviye.Count];
+        rearWalls =
+        [
+            .. seviye.Select(piece => piece.Children.FirstOrDefault(child => child.Tag == Tags.RearWall)),
+        ];
         seviyeilk = Random.Range(0, seviye.Count);
         x = seviyeilk;
         Append(after: ilk_seviye);
@@ -77,9 +88,33 @@ public sealed partial class level_yapici : Component
 
     private void Append(SceneObject after)
     {
+        Fold(seviye[x]);
         seviye[x].Get<level_ic>().AppendTo(after.Get<level_ic>());
+        hungOn[x] = seviye.IndexOf(after);
+        StandRearWall();
         Run(ac());
     }
+
+    /// <summary>
+    /// Follows the pieces back from the newest for as long as each still hangs on one that is on, and stands the
+    /// wall on the last of them, so that no truck backs off the end. Behind the first piece the start has a wall.
+    /// </summary>
+    private void StandRearWall()
+    {
+        var oldest = x;
+        for (var step = 0; step < seviye.Count && hungOn[oldest] is >= 0 and var before; step++)
+        {
+            if (!seviye[before].Active || !Hangs(seviye[oldest], on: seviye[before]))
+                break;
+            oldest = before;
+        }
+        var bare = hungOn[oldest] >= 0;
+        for (var i = 0; i < rearWalls.Length; i++)
+            rearWalls[i]?.Active = bare && i == oldest;
+    }
+
+    private static bool Hangs(SceneObject piece, SceneObject on) =>
+        Vector3.DistanceSquared(piece.Get<level_ic>().bas.Position, on.Get<level_ic>().son.Position) < 0.01f;
 
     private void KeepOnlyNewest()
     {
@@ -112,6 +147,20 @@ public sealed partial class level_yapici : Component
         ground.Collider.Owner.Parent?.Parent is { } piece && seviye.IndexOf(piece) is >= 0 and var index
             ? index
             : null;
+
+    /// <summary>
+    /// Switches off, while the piece is off, what its last use switched on, so that it comes on again in stages
+    /// rather than all in one frame. Its ground colliders are its stages' own.
+    /// </summary>
+    private static void Fold(SceneObject piece)
+    {
+        var stages = piece.Child(0);
+        for (var i = 0; i < stages.ChildCount; i++)
+        {
+            stages.Child(i).Active = false;
+            stages.Child(i).TryGet<MeshCollider>()?.Enabled = false;
+        }
+    }
 
     /// <summary>Switches the newest piece on in stages: its sub-objects, then its mesh colliders.</summary>
     private IEnumerable<Wait> ac()
