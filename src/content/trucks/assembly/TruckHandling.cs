@@ -37,14 +37,14 @@ public sealed record TruckHandling(
     // csharpier-ignore
     public static IReadOnlyList<TruckHandling> OfTrucks { get; } =
     [
-        //  spin   power tilt brake  thirst mass grip   damping steadiness rolling spin drag
-        new(46,    590,  150, 3.56f, 4.0f,  700, 1.1f,  1300,   1,         25,     5.2f),  // Red Rascal
-        new(48.5f, 650,  150, 4.4f,  3.4f,  680, 1.35f, 1500,   1.2f,      25,     5.1f),  // Trailhound
-        new(51,    590,  200, 3.05f, 4.0f,  540, 1.15f, 1200,   1,         21,     4.4f),  // Sand Flea
-        new(53.5f, 800,  134, 3.23f, 2.9f,  800, 1.15f, 1300,   1.4f,      27,     5.7f),  // Sundae Driver
-        new(57,    780,  175, 3.23f, 5.6f,  700, 1.2f,  1450,   1.1f,      25,     5.2f),  // Grape Ripper
-        new(60,    770,  180, 3.86f, 4.8f,  650, 1.3f,  1650,   1.4f,      24,     4.9f),  // Blue Streak
-        new(63,    1030, 169, 4.08f, 5.2f,  900, 1.4f,  1700,   1.8f,      30,     6.2f),  // Iron Duke
+        //  spin   power tilt brake thirst mass grip   damping steadiness rolling spin drag
+        new(46,    590,  150, 5.7f, 4.0f,  700, 1.1f,  1300,   1,         25,     5.2f),  // Red Rascal
+        new(48.5f, 650,  150, 5.1f, 3.4f,  680, 1.35f, 1500,   1.2f,      25,     5.1f),  // Trailhound
+        new(51,    590,  200, 4.8f, 4.0f,  540, 1.15f, 1200,   1,         21,     4.4f),  // Sand Flea
+        new(53.5f, 800,  134, 4.6f, 2.9f,  800, 1.15f, 1300,   1.4f,      27,     5.7f),  // Sundae Driver
+        new(57,    780,  175, 4.3f, 5.6f,  700, 1.2f,  1450,   1.1f,      25,     5.2f),  // Grape Ripper
+        new(60,    770,  180, 4.2f, 4.8f,  650, 1.3f,  1650,   1.4f,      24,     4.9f),  // Blue Streak
+        new(63,    1030, 169, 3.9f, 5.2f,  900, 1.4f,  1700,   1.8f,      28,     6.1f),  // Iron Duke
     ];
 
     /// <summary>A computer truck: its body's handling, with its own speed and the power to match.</summary>
