@@ -29,6 +29,44 @@ public sealed class DrivingTests
         Assert.All(run, frame => Assert.Equal(TruckFrame.WheelCount, frame.WheelsOnGround));
     }
 
+    [Fact]
+    public void TheStockTruckGetsGoingSlowlyPitchesUnderThePedalsAndSlowsOnItsOwn()
+    {
+        using var ground = new ProvingGround(height: x => MathF.Max(0, x - 400) * 0.02f);
+        ground.Driver.Play(1);
+        ground.Truck.gas = true;
+        var start = ground.Record(3, () => (ground.Pitch, Speed: ground.Velocity.X));
+        Assert.InRange(start.FindIndex(frame => frame.Speed >= 10) / ground.Driver.FramesPerSecond, 1.5f, 3);
+        Assert.InRange(start.Max(frame => frame.Pitch), 3, 15);
+
+        ground.Driver.PlayUntil(() => ground.Velocity.X >= 15, withinSeconds: 5);
+        ground.Truck.gas = false;
+        var coasting = ground.Record(6, () => ground.Velocity.X);
+        Assert.InRange(coasting[^1], 0, 1.5f);
+
+        ground.Truck.gas = true;
+        ground.Driver.Play(4);
+        (ground.Truck.gas, ground.Truck.fren) = (false, true);
+        Assert.InRange(ground.Record(1.5f, () => ground.Pitch).Min(), -15, -3);
+        ground.Driver.PlayUntil(() => ground.Velocity.X <= 0, withinSeconds: 5);
+        ground.Truck.fren = false;
+
+        // Up to the slight slope at a crawl, and then no pedal.
+        foreach (var (speed, foot) in ((float, float)[])[(8, 370), (3, 400)])
+        {
+            ground.Driver.PlayUntil(
+                () =>
+                {
+                    ground.Truck.gas = ground.Velocity.X < speed;
+                    return ground.Chassis.Position.X >= foot;
+                },
+                withinSeconds: 60
+            );
+        }
+        ground.Truck.gas = false;
+        Assert.InRange(ground.Record(5, () => ground.Velocity.X)[^1], -3, 0.25f);
+    }
+
     [Theory]
     [InlineData(true, false, 30, 120)]
     [InlineData(false, true, -170, -30)]

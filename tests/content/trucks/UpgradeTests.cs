@@ -25,6 +25,31 @@ public sealed class UpgradeTests
         );
     }
 
+    [Fact]
+    public void TheBrakeUpgradeWorksThroughTheBrakeFactorAlone()
+    {
+        var upgraded = Braking(ground =>
+        {
+            ground.Driver.Store.SetInt(Keys.Upgrade(UpgradeKind.Brake, 0), Upgrades.TopLevel);
+            Upgrades.Apply(ground.Truck, ground.Driver.Store, 0);
+        });
+        var stock = TruckHandling.OfTrucks[0].Brake;
+        var byHand = Braking(ground => ground.Truck.brake_val = upgraded.Factor);
+
+        Assert.InRange(upgraded.Factor, stock * 1.5f, stock * 3);
+        Assert.Equal(upgraded.Path, byHand.Path);
+
+        static (float Factor, List<float> Path) Braking(Action<ProvingGround> fit)
+        {
+            using var ground = new ProvingGround();
+            fit(ground);
+            ground.Truck.gas = true;
+            ground.Driver.Play(5);
+            (ground.Truck.gas, ground.Truck.fren) = (false, true);
+            return (ground.Truck.brake_val, ground.Record(3, () => ground.Chassis.Position.X));
+        }
+    }
+
     private static float Merit(UpgradeKind kind, int truck, int level)
     {
         using var ground = new ProvingGround(parent => TruckAssembly.AddPlayer(parent, truck));
@@ -38,7 +63,7 @@ public sealed class UpgradeTests
         return kind switch
         {
             UpgradeKind.Engine => ground.Velocity.X,
-            UpgradeKind.Brake => 1 / MetresToStop(ground),
+            UpgradeKind.Brake => SpeedInReverse(ground),
             _ => 1 / (100 - ground.Truck.Benzin),
         };
     }
@@ -50,12 +75,16 @@ public sealed class UpgradeTests
         return ground.Pitch;
     }
 
-    private static float MetresToStop(ProvingGround ground)
+    /// <summary>
+    /// The brake stops a fast truck as soon as its tyres allow at every level, so what a level adds shows in the
+    /// pedal's other work: backing off.
+    /// </summary>
+    private static float SpeedInReverse(ProvingGround ground)
     {
-        var from = ground.Chassis.Position.X;
         ground.Driver.Game.Input.PressKey(Key.S);
         Assert.All(ground.Record(1.5f, () => ground.Pitch), pitch => Assert.InRange(pitch, -15, 15));
         ground.Driver.PlayUntil(() => ground.Velocity.X <= 0, withinSeconds: 10);
-        return ground.Chassis.Position.X - from;
+        ground.Driver.Play(2);
+        return -ground.Velocity.X;
     }
 }

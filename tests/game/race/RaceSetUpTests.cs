@@ -163,7 +163,7 @@ public sealed class RaceSetUpTests : RaceTest
         {
             using var driver = new GameDriver().StartRace(new RaceChoice { Upgrades = upgrades });
             var watch = new RunWatch(driver);
-            driver.Hold(Key.Right, 4);
+            driver.Hold(Key.Right, 8);
             return (watch.TopSpeed, 100 - driver.Race.Truck.Benzin);
         }
     }

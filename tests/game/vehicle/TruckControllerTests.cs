@@ -115,7 +115,7 @@ public sealed class TruckControllerTests
         (truck.gas, truck.fren) = (false, true);
         ground.Driver.Play(0.1f);
         Assert.Equal((0.45f, false), Lights());
-        ground.Driver.PlayUntil(() => ground.Velocity.X < -4, withinSeconds: 15);
+        ground.Driver.PlayUntil(() => ground.Velocity.X < -3.5f, withinSeconds: 15);
         Assert.Equal((0.45f, true), Lights());
 
         truck.fren = false;

@@ -14,7 +14,7 @@ public static class CargoRig
 {
     public const string Name = "cargo";
 
-    private static readonly TruckHandling Handling = TruckHandling.OfTrucks[0] with
+    private static readonly TruckHandling Handling = TruckHandling.OfTrucks[0].OnFreeWheels with
     {
         Mass = 900,
         TopSpin = 13,

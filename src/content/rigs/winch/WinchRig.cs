@@ -20,7 +20,7 @@ public static class WinchRig
     private const float OakDepth = 5;
 
     /// <summary>Heavy, in low gear and on tyres caked with mud.</summary>
-    private static readonly TruckHandling Handling = TruckHandling.OfTrucks[Wrecker] with
+    private static readonly TruckHandling Handling = TruckHandling.OfTrucks[Wrecker].OnFreeWheels with
     {
         Mass = 1500,
         TopSpin = 12,

@@ -13,6 +13,9 @@ public sealed partial class TruckAssembly
 
     private const float Bump = 0.28f;
 
+    /// <summary>Radians a second: a wheel that turns more slowly meets only a share of its rolling resistance.</summary>
+    private const float FullRollingResistanceSpin = 1;
+
     private static readonly int[] PassingLayers =
     [
         PhysicsLayer.TruckBody,
@@ -142,9 +145,17 @@ public sealed partial class TruckAssembly
                 Mass = 35,
                 Inertia = new Vector3(2.3f),
                 MaxAngularVelocity = handling.TopSpin,
+                AngularDrag = handling.SpinDrag,
             }
         );
-        wheel.Add(new ConfigurableJoint { ConnectedBody = hub, TurningZ = JointMotion.Free });
+        wheel.Add(
+            new ConfigurableJoint
+            {
+                ConnectedBody = hub,
+                TurningZ = JointMotion.Free,
+                AngularZDrive = new(0, handling.Rolling / FullRollingResistanceSpin, handling.Rolling),
+            }
+        );
         wheel.AddSound(Sounds.WheelContact).InWorld();
         wheel.Add(
             new IsGround

@@ -8,6 +8,8 @@ namespace TwinRuts.Content.Trucks;
 /// <param name="Mass">The chassis, in kilograms.</param>
 /// <param name="Damping">Each shock absorber, in newton seconds a metre for a chassis of 700 kg.</param>
 /// <param name="Steadiness">The chassis's angular drag.</param>
+/// <param name="Rolling">Each wheel's resistance to turning on its hub, in newton metres.</param>
+/// <param name="SpinDrag">The wheels' angular drag. With it, a truck slows as soon as no pedal is down.</param>
 public sealed record TruckHandling(
     float TopSpin,
     float Power,
@@ -17,7 +19,9 @@ public sealed record TruckHandling(
     float Mass,
     float Grip,
     float Damping,
-    float Steadiness
+    float Steadiness,
+    float Rolling,
+    float SpinDrag
 )
 {
     /// <summary>A computer truck's power for each kilogram and each radian a second of its top speed.</summary>
@@ -26,18 +30,21 @@ public sealed record TruckHandling(
     /// <summary>A computer driver cannot level its truck in the air, so the truck must hold its pitch by itself.</summary>
     private const float RivalSteadiness = 6;
 
+    /// <summary>The drag of a wheel that spins freely on its hub.</summary>
+    private const float FreeSpinDrag = 0.05f;
+
     /// <summary>By truck index.</summary>
     // csharpier-ignore
     public static IReadOnlyList<TruckHandling> OfTrucks { get; } =
     [
-        //  spin   power tilt brake thirst mass grip   damping steadiness
-        new(46,    420,  140, 5,    4.0f,  700, 1.1f,  1300,   1),     // Red Rascal
-        new(48.5f, 520,  140, 5.5f, 3.4f,  680, 1.35f, 1500,   1.2f),  // Trailhound
-        new(51,    400,  190, 4.5f, 4.0f,  540, 1.15f, 1200,   1),     // Sand Flea
-        new(53.5f, 470,  125, 5.5f, 2.9f,  800, 1.15f, 1300,   1.4f),  // Sundae Driver
-        new(57,    560,  165, 4.5f, 5.6f,  700, 1.2f,  1450,   1.1f),  // Grape Ripper
-        new(60,    540,  170, 5.5f, 4.8f,  650, 1.3f,  1650,   1.4f),  // Blue Streak
-        new(63,    700,  160, 6,    5.2f,  900, 1.4f,  1700,   1.8f),  // Iron Duke
+        //  spin   power tilt brake thirst mass grip   damping steadiness rolling spin drag
+        new(46,    590,  150, 5.7f, 4.0f,  700, 1.1f,  1300,   1,         25,     5.2f),  // Red Rascal
+        new(48.5f, 650,  150, 5.1f, 3.4f,  680, 1.35f, 1500,   1.2f,      25,     5.1f),  // Trailhound
+        new(51,    590,  200, 4.8f, 4.0f,  540, 1.15f, 1200,   1,         21,     4.4f),  // Sand Flea
+        new(53.5f, 800,  134, 4.6f, 2.9f,  800, 1.15f, 1300,   1.4f,      27,     5.7f),  // Sundae Driver
+        new(57,    780,  175, 4.3f, 5.6f,  700, 1.2f,  1450,   1.1f,      25,     5.2f),  // Grape Ripper
+        new(60,    770,  180, 4.2f, 4.8f,  650, 1.3f,  1650,   1.4f,      24,     4.9f),  // Blue Streak
+        new(63,    1030, 169, 3.9f, 5.2f,  900, 1.4f,  1700,   1.8f,      28,     6.1f),  // Iron Duke
     ];
 
     /// <summary>A computer truck: its body's handling, with its own speed and the power to match.</summary>
@@ -45,7 +52,7 @@ public sealed record TruckHandling(
     {
         var entry = RivalCatalogue.All[rival];
         var body = OfTrucks[entry.TruckIndex];
-        return body with
+        return body.OnFreeWheels with
         {
             TopSpin = entry.TopSpin,
             Power = body.Mass * entry.TopSpin * RivalPower,
@@ -53,4 +60,10 @@ public sealed record TruckHandling(
             Steadiness = RivalSteadiness,
         };
     }
+
+    /// <summary>
+    /// The same truck on wheels that turn freely. A computer truck never coasts, and its speed is set for such
+    /// wheels; so are the jobs of the work sites.
+    /// </summary>
+    public TruckHandling OnFreeWheels => this with { Rolling = 0, SpinDrag = FreeSpinDrag };
 }

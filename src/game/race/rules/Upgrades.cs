@@ -12,14 +12,10 @@ public static class Upgrades
     private const float BrakeGain = 0.3f;
     private const float RangeGain = 0.25f;
 
-    /// <summary>The stock brake already makes the rear tyres slide, so a shorter stop needs the front ones.</summary>
-    private const float FrontBrakeGain = 0.08f;
-
     public static void Apply(truckk_yeni truck, Preferences store, int truckIndex)
     {
         truck.MaxAngularVel *= Factor(UpgradeKind.Engine, TopSpeedGain);
         truck.kuvvet *= Factor(UpgradeKind.Suspension, AirControlGain);
-        truck.FrontBrake = truck.brake_val * FrontBrakeGain * Level(UpgradeKind.Brake);
         truck.brake_val *= Factor(UpgradeKind.Brake, BrakeGain);
         truck.benzin_hizi /= Factor(UpgradeKind.FuelTank, RangeGain);
 

@@ -32,9 +32,6 @@ public sealed partial class truckk_yeni
     /// <summary>The factor of the brake's torque on the wheels.</summary>
     public float brake_val;
 
-    /// <summary>The same factor for the last two wheels, which only an upgrade gives brakes.</summary>
-    public float FrontBrake;
-
     /// <summary>The wheels' top speed in radians a second.</summary>
     public float MaxAngularVel;
 
@@ -73,18 +70,6 @@ public sealed partial class truckk_yeni
                 chassis.AddAngularAcceleration(-Pitch * AirBrakeShare);
         }
         DriveBackward(RearWheels, chassis.Velocity.X < 0 ? brake_val * ReversingShare : brake_val);
-        BrakeFrontWheels();
-    }
-
-    /// <summary>Unlike the rear ones, these only slow a wheel that rolls forward on the ground.</summary>
-    private void BrakeFrontWheels()
-    {
-        foreach (var wheel in wheelBodies.AsSpan(^2..))
-        {
-            var spin = BackwardSpin(wheel);
-            if (wheel.Owner.Get<IsGround>().Ground && Vector3.Dot(wheel.AngularVelocity, spin) < 0)
-                wheel.AddTorque(spin * FrontBrake);
-        }
     }
 
     private void DriveForward(ReadOnlySpan<RigidBody> wheels)
