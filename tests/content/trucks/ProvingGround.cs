@@ -52,16 +52,7 @@ internal sealed class ProvingGround : IDisposable
     public static float Hills(float x) => 1.6f * MathF.Sin(x / 11) + 0.45f * MathF.Sin(x / 4.7f);
 
     /// <summary>Plays for a time, and lists a value after every frame.</summary>
-    public List<T> Record<T>(float seconds, Func<T> value)
-    {
-        List<T> values = [];
-        for (var frame = 0; frame < seconds * Driver.FramesPerSecond; frame++)
-        {
-            Driver.Frames();
-            values.Add(value());
-        }
-        return values;
-    }
+    public List<T> Record<T>(float seconds, Func<T> value) => Driver.Record(seconds, value);
 
     public void Dispose() => Driver.Dispose();
 }

@@ -222,16 +222,7 @@ internal sealed class FeelCommand : Command
         /// <summary>Degrees, nose up positive.</summary>
         public float Pitch => MathF.IEEERemainder(Truck.MainMesh.EulerAngles.Z, 360);
 
-        public List<T> Record<T>(float seconds, Func<T> value)
-        {
-            List<T> values = [];
-            for (var frame = 0; frame < seconds * Driver.FramesPerSecond; frame++)
-            {
-                Driver.Frames();
-                values.Add(value());
-            }
-            return values;
-        }
+        public List<T> Record<T>(float seconds, Func<T> value) => Driver.Record(seconds, value);
 
         public void Dispose() => Driver.Dispose();
 

@@ -62,6 +62,18 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Lets some real time pass.</summary>
     public void Play(float seconds) => Frames((int)MathF.Round(seconds * FramesPerSecond));
 
+    /// <summary>Plays for a time, and lists a value after every frame.</summary>
+    public List<T> Record<T>(float seconds, Func<T> value)
+    {
+        List<T> values = [];
+        for (var frame = 0; frame < seconds * FramesPerSecond; frame++)
+        {
+            Frames();
+            values.Add(value());
+        }
+        return values;
+    }
+
     /// <summary>Plays until something is so, and tells whether it came about in time.</summary>
     public bool TryPlayUntil(Func<bool> condition, float withinSeconds)
     {
