@@ -235,13 +235,11 @@ internal sealed class PreferenceFile(string folder, ILogger log) : IDisposable
     private void SetAside(string path)
     {
         var number = 1;
-        while (File.Exists($"{path}.unreadable-{number}"))
+        while (File.Exists(AsideName(path, number)))
             number++;
-        File.Move(path, $"{path}.unreadable-{number}");
-        log.LogWarning(
-            "{Path} is set aside as {Name}",
-            path,
-            Path.GetFileName($"{path}.unreadable-{number}")
-        );
+        File.Move(path, AsideName(path, number));
+        log.LogWarning("{Path} is set aside as {Name}", path, Path.GetFileName(AsideName(path, number)));
     }
+
+    private static string AsideName(string path, int number) => $"{path}.unreadable-{number}";
 }

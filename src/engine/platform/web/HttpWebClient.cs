@@ -63,15 +63,8 @@ public sealed class HttpWebClient : IWebClient
                     return await Read(reply, limit, deadline.Token);
 
                 var next = new Uri(uri, location);
-                if (WebAddress.From(next.AbsoluteUri) is null)
-                    return ([], "it is sent on to an address that is not a web address");
-                if (form is not null && !IsSameSite(uri, next))
-                    return (
-                        [],
-                        $"it sends the form on to another site, {SiteOf(next)}, which is not followed"
-                    );
-                if (redirects == MostRedirects)
-                    return ([], $"it is sent on more than {MostRedirects} times");
+                if (WhyNotFollowed(uri, next, carriesForm: form is not null, redirects) is { } fault)
+                    return ([], fault);
                 if (
                     reply.StatusCode
                     is not (HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect)
@@ -114,6 +107,18 @@ public sealed class HttpWebClient : IWebClient
         if (length == 0)
             return ([], $"the reply is empty (HTTP status {(int)reply.StatusCode})");
         return (body[..length], null);
+    }
+
+    /// <summary>Why a redirect from one address to the next is not followed, or nothing if it is.</summary>
+    private static string? WhyNotFollowed(Uri from, Uri next, bool carriesForm, int redirects)
+    {
+        if (WebAddress.From(next.AbsoluteUri) is null)
+            return "it is sent on to an address that is not a web address";
+        if (carriesForm && !IsSameSite(from, next))
+            return $"it sends the form on to another site, {SiteOf(next)}, which is not followed";
+        if (redirects == MostRedirects)
+            return $"it is sent on more than {MostRedirects} times";
+        return null;
     }
 
     private static bool IsSameSite(Uri one, Uri other) =>
