@@ -44,8 +44,8 @@ internal sealed class CrashFraming(Camera lens) : Component
         driver = race.arac_karakteri?.TryGet<adam_oldu>();
         if (driver is null)
             return;
-        firstLimbs = [.. driver.adam2.GetAllBelow<RigidBody>()];
-        secondLimbs = [.. driver.adam3.GetAllBelow<RigidBody>()];
+        firstLimbs = [.. driver.adam2?.GetAllBelow<RigidBody>() ?? []];
+        secondLimbs = [.. driver.adam3?.GetAllBelow<RigidBody>() ?? []];
     }
 
     // After the rig, which is the parent and so has moved in this frame already.

@@ -16,7 +16,8 @@ public static class RigTruck
         root.Position = new Vector3(0, TruckFrame.RideHeight + TruckFrame.Sag / 2, 0);
         root.Add(new FlyingStart());
         var driver = root.GetAllBelow<adam_oldu>()[0];
-        driver.adam_son.Child(0).Active = driver.adam2.Child(0).Active = true;
+        driver.adam_son.Child(0).Active = true;
+        driver.adam2?.Child(0).Active = true;
 
         var truck = root.Get<truckk_yeni>();
         truck.benzin_hizi = 0;

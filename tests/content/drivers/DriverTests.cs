@@ -14,7 +14,7 @@ public sealed class DriverTests
     public void AnOverturnedTruckThrowsItsDriverWhoLandsInOnePiece(int truck)
     {
         using var ground = new ProvingGround(parent => TruckAssembly.AddPlayer(parent, truck), x => x / 8);
-        var ragdoll = ground.Occupant.adam2;
+        var ragdoll = ground.Occupant.adam2!;
         ground.Truck.Owner.SetPose(new(0, 2, 0), Rotations.Euler(0, 0, 170));
 
         ground.Driver.PlayUntil(() => ragdoll.Active, 2);
@@ -95,7 +95,7 @@ public sealed class DriverTests
         ground.Truck.Owner.SetPose(new(0, 2, 0), Rotations.Euler(0, 0, 180));
 
         ground.Driver.PlayUntil(() => ground.HasCrashed, 2);
-        Assert.Equal((false, true), (occupant.adam2.Active, occupant.adam3.Active));
+        Assert.Equal((false, true), (occupant.adam2!.Active, occupant.adam3!.Active));
         ground.Driver.Play(4);
 
         Assert.False(occupant.firlat2);
@@ -118,7 +118,9 @@ public sealed class DriverTests
     public void TheDriverLeansTowardTheNewLaneAndSitsUpAgain()
     {
         using var driver = new GameDriver().StartRace(new RaceChoice(GameMode.FreeRun));
-        var figure = driver.Race.arac_karakteri.Get<adam_oldu>().adam_son.Children.First(look => look.Active);
+        var figure = driver
+            .Race.arac_karakteri!.Get<adam_oldu>()
+            .adam_son.Children.First(look => look.Active);
         float Lean() => driver.Race.arac_karakteri.ToLocal(figure.Child(0).Position).Z;
 
         foreach (var side in (int[])[1, -1])

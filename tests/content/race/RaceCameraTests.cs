@@ -53,7 +53,7 @@ public sealed class RaceCameraTests : GameTest
             PitchOverTheNose();
 
         var camera = Camera.Showing(Driver.Scene)!;
-        var driver = Driver.Race.arac_karakteri.Get<adam_oldu>().adam2;
+        var driver = Driver.Race.arac_karakteri!.Get<adam_oldu>().adam2!;
         for (var seconds = 0f; seconds < 6; seconds += 0.1f)
         {
             Driver.Play(0.1f);

@@ -1,4 +1,5 @@
 using TwinRuts.Content.Rigs;
+using TwinRuts.Game.Presentation;
 using TwinRuts.Game.Vehicle;
 
 namespace TwinRuts.Tests.Content.Rigs;
@@ -69,6 +70,18 @@ public sealed class TuningTests : GameTest
         Driver.Play(1.5f);
 
         Assert.Equal(height - 0.11f, Driver.RigChassis.Position.Y, 0.02f);
+    }
+
+    [Fact]
+    public void TheCloseCameraFollowsTheTruckDownTheBumps()
+    {
+        var follower = Driver.Find<kamera_takip>().Owner;
+
+        Driver.DriveTo(13).Halt();
+        Driver.Play(1.5f);
+
+        var behind = follower.Position - (Driver.RigChassis.Position + kamera_takip.Offset);
+        Assert.InRange(behind.Length(), 0, 0.1f);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class FollowCameraTests : RaceTest
 
         Suffer(Mishap.Crash);
         WaitFor(Race.gecis_oldun);
-        var ragdoll = Race.arac_karakteri.Get<adam_oldu>().adam2;
+        var ragdoll = Race.arac_karakteri!.Get<adam_oldu>().adam2!;
         Assert.Equal(ragdoll.Position.Z - 2.5f, rig.Position.Z, 0.5f);
         Assert.InRange(rig.EulerAngles.Y, 0, 2);
 

@@ -20,7 +20,8 @@ public sealed partial class GameDriver
     /// <summary>The metres by which the player is ahead of the best computer truck.</summary>
     public float Lead =>
         Chassis.Position.X
-        - Race.araclar_yapay.Children.Where(rival => rival.Active)
+        - (Race.araclar_yapay ?? throw new PlaytestFailure("This race has no computer trucks."))
+            .Children.Where(rival => rival.Active)
             .Max(rival => TruckRig.ChassisOf(rival).Position.X);
 
     /// <summary>Starts the game in the first moment of a race's intro.</summary>

@@ -31,7 +31,12 @@ internal static class FriendScreen
         );
 
         var join = AddPasswordDialog(dialogs, lobby);
-        var row = new vsfriend { passwordPanel = join.passwordPanel, Buttton = join.Owner };
+        var row = new vsfriend
+        {
+            passwordPanel = join.passwordPanel,
+            networkMan = lobby.Owner,
+            Buttton = join.Owner,
+        };
         var next = AddEntry(form, room)
             .AddButton("Next", "NEXT", At.Bottom(0, 0, 420, 124), Tone.Green, row.tikla, Icons.Play);
         next.WithKey(Key.Enter).Owner.Add(row);

@@ -81,8 +81,11 @@ public static class TestTrack
         return truck;
     }
 
-    private static void ShowFirstDriver(adam_oldu driver) =>
-        driver.adam_son.Child(0).Active = driver.adam2.Child(0).Active = true;
+    private static void ShowFirstDriver(adam_oldu driver)
+    {
+        driver.adam_son.Child(0).Active = true;
+        driver.adam2?.Child(0).Active = true;
+    }
 
     /// <summary>Fills the tank just before the truck would drop a fuel can, which only a race can collect.</summary>
     private sealed class FuelPump : Component

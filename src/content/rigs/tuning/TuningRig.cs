@@ -67,14 +67,11 @@ public static class TuningRig
         scene.AddRoot("Panel").Add(new screenmenu { _joints = [.. hubs], skin = Skin });
     }
 
-    /// <summary>The close camera asks a race manager for the player, so it is given one that never runs.</summary>
+    /// <summary>With no race manager to ask for the player, the close camera is given the chassis itself.</summary>
     private static void AddCloseCamera(Scene scene, SceneObject truck)
     {
-        var manager = scene.AddRoot("Idle race manager");
-        manager.Active = false;
-        manager.Add(new oyunici { player = truck });
         var follower = scene.AddRoot("Follower", truck.Position + kamera_takip.Offset);
-        follower.Add(new kamera_takip { canvas = manager });
+        follower.Add(new kamera_takip { araba = TruckRig.ChassisOf(truck) });
         var eye = follower.Position + SteppedBack;
         RigSetting.AddCamera(scene, eye, truck.Position with { X = eye.X, Y = 0.9f }).SetParent(follower);
     }

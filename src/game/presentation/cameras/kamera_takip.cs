@@ -13,20 +13,25 @@ public sealed class kamera_takip : Component
     private const float RaceDelay = 0.1f,
         DuelDelay = 2;
 
-    /// <summary>The followed chassis.</summary>
+    /// <summary>
+    /// The followed chassis: in a race it is taken at the take-over; a scene without a race manager names it.
+    /// </summary>
     public SceneObject? araba;
 
-    /// <summary>The race HUD, which carries the race manager.</summary>
-    public required SceneObject canvas;
+    /// <summary>The race HUD, which carries the race manager; empty in a scene that has no race.</summary>
+    public SceneObject? canvas;
 
     /// <summary>The camera's rotation at the take-over.</summary>
     private Quaternion temp_rot;
+
+    /// <summary>The take-over has happened; until then the camera waits where it stands.</summary>
+    private bool following;
 
     protected override void OnStart() => After(Store.IsOnlineDuel ? DuelDelay : RaceDelay, Arac_bekle);
 
     protected override void OnFrame()
     {
-        if (araba is not { IsDestroyed: false })
+        if (!following || araba is not { IsDestroyed: false })
             return;
         // By the step and not by the frame, so it keeps closing in while the game is paused.
         var factor = ClosingRate * Time.StepLength;
@@ -39,9 +44,15 @@ public sealed class kamera_takip : Component
     /// <summary>The take-over: jumps to the player's truck, if there is one.</summary>
     private void Arac_bekle()
     {
-        if (canvas.Get<oyunici>().player is not { } player)
+        if (canvas is not null)
+        {
+            if (canvas.Get<oyunici>().player is not { } player)
+                return;
+            araba = TruckRig.ChassisOf(player);
+        }
+        if (araba is null)
             return;
-        araba = TruckRig.ChassisOf(player);
+        following = true;
         Owner.Position = araba.Position + Offset;
         temp_rot = Owner.Rotation;
     }

@@ -9,11 +9,11 @@ public sealed class adam_oldu : Component
     /// <summary>The seated driver. Like the ragdolls, it has one child for each driver model.</summary>
     public SceneObject adam_son = null!;
 
-    /// <summary>The ragdoll of the first crash.</summary>
-    public SceneObject adam2 = null!;
+    /// <summary>The ragdoll of the first crash. A computer's driver has none, and stays in the seat.</summary>
+    public SceneObject? adam2;
 
-    /// <summary>The ragdoll of a crash after the continue.</summary>
-    public SceneObject adam3 = null!;
+    /// <summary>The ragdoll of a crash after the continue; none for a computer's driver.</summary>
+    public SceneObject? adam3;
 
     /// <summary>The run's one continue has been used.</summary>
     public bool oldu;
@@ -54,21 +54,24 @@ public sealed class adam_oldu : Component
             FlingSecond();
         if (oldu2)
         {
-            adam2.Active = false;
+            adam2?.Active = false;
             Release(adam3);
         }
         if (firlat2)
             PushUp(adam3);
     }
 
-    private static void Release(SceneObject ragdoll)
+    // Only the player's driver is ever flung, and only it has ragdolls.
+    private static void Release(SceneObject? ragdoll)
     {
+        if (ragdoll is null)
+            return;
         ragdoll.SetParent(null);
         ragdoll.Active = true;
     }
 
-    private static void PushUp(SceneObject ragdoll) =>
-        ragdoll.Child(ragdoll.ChildCount - 1).Get<RigidBody>().AddForce(Push);
+    private static void PushUp(SceneObject? ragdoll) =>
+        ragdoll?.Child(ragdoll.ChildCount - 1).Get<RigidBody>().AddForce(Push);
 
     private void FlingFirst()
     {

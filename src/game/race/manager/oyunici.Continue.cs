@@ -86,7 +86,7 @@ public sealed partial class oyunici
             EndLaneChange(yer_deger);
         StandUpright(lift);
         Driver.adam_son.Active = true;
-        Driver.adam2.Active = false;
+        Driver.adam2?.Active = false;
         Driver.oldu = true;
     }
 

@@ -17,8 +17,8 @@ public sealed partial class oyunici
     /// <summary>Where the player and the three computer trucks start a battle.</summary>
     public SceneObject[] spawn_battle = [];
 
-    /// <summary>The container of the computer trucks.</summary>
-    public SceneObject araclar_yapay = null!;
+    /// <summary>The container of the computer trucks; a duel has none.</summary>
+    public SceneObject? araclar_yapay;
 
     /// <summary>The rival of a race; in a battle, the computer truck drawn last.</summary>
     public SceneObject? yapay_arac_vs;
@@ -32,6 +32,9 @@ public sealed partial class oyunici
     /// <summary>The progress bar of a battle.</summary>
     public SceneObject yaris_mesafeleri_bat = null!;
 
+    private SceneObject Rivals =>
+        araclar_yapay ?? throw new InvalidOperationException("This scene has no computer trucks.");
+
     private void PlaceTrucks(SceneObject own)
     {
         switch (Oyun_modu)
@@ -40,7 +43,7 @@ public sealed partial class oyunici
                 PlaceAlone(own);
                 break;
             case GameMode.Race:
-                PlaceForRace(own, Random.Range(0, araclar_yapay.ChildCount));
+                PlaceForRace(own, Random.Range(0, Rivals.ChildCount));
                 break;
             case GameMode.Battle:
                 PlaceForBattle(own);
@@ -48,7 +51,7 @@ public sealed partial class oyunici
             case GameMode.Mission:
                 SetUpMission();
                 if (mission.tur == MissionGoal.FinishFirst)
-                    PlaceForRace(own, StoredChild(araclar_yapay, Keys.MissionRival));
+                    PlaceForRace(own, StoredChild(Rivals, Keys.MissionRival));
                 else
                     PlaceAlone(own);
                 break;
@@ -66,7 +69,7 @@ public sealed partial class oyunici
         yaris_mesafeleri.Active = true;
         own.Position = spawn_vs_1.Position;
         HideRivals();
-        Enter(araclar_yapay.Child(rival), spawn_vs_2);
+        Enter(Rivals.Child(rival), spawn_vs_2);
     }
 
     private void PlaceForBattle(SceneObject own)
@@ -74,7 +77,7 @@ public sealed partial class oyunici
         yaris_mesafeleri_bat.Active = true;
         own.Position = spawn_battle[0].Position;
         HideRivals();
-        var undrawn = araclar_yapay.Children.ToList();
+        var undrawn = Rivals.Children.ToList();
         for (var row = 0; row < BattleRivals; row++)
         {
             yapay_battle[row] = Random.Pick(undrawn);
@@ -93,7 +96,7 @@ public sealed partial class oyunici
 
     private void HideRivals()
     {
-        foreach (var rival in araclar_yapay.Children)
+        foreach (var rival in Rivals.Children)
             rival.Active = false;
     }
 }

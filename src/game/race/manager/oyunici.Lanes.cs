@@ -35,7 +35,7 @@ public sealed partial class oyunici
     {
         get
         {
-            var bone = arac_karakteri.Child(DriverRig.Seated).Children[^1];
+            var bone = DriverFigure.Child(DriverRig.Seated).Children[^1];
             foreach (var index in DriverRig.BackPath)
                 bone = bone.Child(index);
             return bone.Get<ConfigurableJoint>();

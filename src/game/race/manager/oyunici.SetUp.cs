@@ -92,8 +92,8 @@ public sealed partial class oyunici
         arac_karakteri = Scene.FindTagged(Tags.PlayerDriver)!;
         // A figure has its bones among its children too; the ending stage has only the drivers.
         var chosen = StoredChild(son_karakter.Child(EndingPose.Drivers), Keys.ChosenDriver);
-        foreach (var figure in (SceneObject[])[Driver.adam_son, Driver.adam2, Driver.adam3])
-            figure.Child(chosen).Active = true;
+        foreach (var figure in (SceneObject?[])[Driver.adam_son, Driver.adam2, Driver.adam3])
+            figure?.Child(chosen).Active = true;
         Upgrades.Apply(truck, Store, varsayilan_arac);
         // The truck's engine and wheel sources take the "Sound" level themselves, so they are not scaled here.
         SaveRestingPose();

@@ -11,8 +11,11 @@ public sealed partial class oyunici : Component
     /// <summary>The root of the player's truck; in a duel it is unset for the first seconds.</summary>
     public SceneObject? player;
 
-    /// <summary>The holder of the player's driver figures, which carries <see cref="adam_oldu"/>.</summary>
-    public SceneObject arac_karakteri = null!;
+    /// <summary>
+    /// The holder of the player's driver figures, which carries <see cref="adam_oldu"/>; found when the race takes
+    /// the player's truck, so it stays empty in a duel.
+    /// </summary>
+    public SceneObject? arac_karakteri;
 
     /// <summary>The points of the run.</summary>
     public int puan;
@@ -46,7 +49,10 @@ public sealed partial class oyunici : Component
     /// <summary>The player's truck controller, once <see cref="player"/> is set.</summary>
     public truckk_yeni Truck => truck;
 
-    private adam_oldu Driver => arac_karakteri.Get<adam_oldu>();
+    private adam_oldu Driver => DriverFigure.Get<adam_oldu>();
+
+    private SceneObject DriverFigure =>
+        arac_karakteri ?? throw new InvalidOperationException("The race has not taken a truck.");
 
     protected override void OnLateFrame()
     {

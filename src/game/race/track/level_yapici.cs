@@ -12,11 +12,11 @@ public sealed partial class level_yapici : Component
     /// <summary>The pause between the stages of a new piece, so that no frame bears all of it.</summary>
     private static readonly Wait suree = Wait.Seconds(0.03f);
 
-    /// <summary>The container of the pieces.</summary>
-    public SceneObject Level = null!;
+    /// <summary>The container of the pieces, found only by the player's truck in an endless run.</summary>
+    public SceneObject? Level;
 
-    /// <summary>The fixed first piece.</summary>
-    public SceneObject ilk_seviye = null!;
+    /// <summary>The fixed first piece, found with <see cref="Level"/>.</summary>
+    public SceneObject? ilk_seviye;
 
     /// <summary>The pieces, in the container's order.</summary>
     public List<SceneObject> seviye = [];
