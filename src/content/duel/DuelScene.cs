@@ -18,9 +18,9 @@ public static class DuelScene
     public static void Build(Scene scene)
     {
         // The scene can be opened by name, without the menu that hands a mode over.
-        scene.Game.Store.SetInt(Keys.Multi, 1);
-        scene.Game.Store.SetInt(Keys.GameMode, (int)GameMode.Duel);
-
+        scene
+            .AddRoot("Hand-over")
+            .Add(new HandOver { Values = [(Keys.Multi, 1), (Keys.GameMode, (int)GameMode.Duel)] });
         Adverts.AddTo(scene);
         var description = MapCatalogue.ForScene(SceneIndex.Duel);
         var map = MapBuilder.Build(scene, description);

@@ -16,7 +16,7 @@ internal static class Banners
         var banners = dashboard.AddGroup("Banners");
         banners.Add(new Canvas { Order = BannerOrder });
         // A duel shows its HUD, with the keys on it, from the start.
-        if (!race.Game.Store.IsOnlineDuel)
+        if (!HandedOver.IsOnlineDuel(race.Scene))
             DrivingControls.AddLegend(banners, At.Top(0, 2, 760, 106)).Add(new UntilCountdown(race));
         AddMissionGoal(banners, race);
         AddLowFuel(banners, race);
@@ -83,12 +83,6 @@ internal static class Banners
     /// <summary>A mission whose clock runs out ends as a crash does, but the banner should not call it one.</summary>
     private sealed class CrashWording(oyunici race, Label word) : Component
     {
-        protected override void OnEnable()
-        {
-            SceneObject[] figures = [race.panel_dakika, race.panel_saniye, race.panel_salise];
-            var timeIsUp =
-                race.sure_sayaci_panel.Active && figures.All(figure => figure.Get<Label>().Number == 0);
-            word.Text = timeIsUp ? "TIME UP!" : "CRASH!";
-        }
+        protected override void OnEnable() => word.Text = race.TimeIsUp ? "TIME UP!" : "CRASH!";
     }
 }

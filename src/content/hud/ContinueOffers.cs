@@ -16,7 +16,7 @@ internal static class ContinueOffers
         race.gecis_oldun_bar = AddOffer(
             crash.Body,
             (Icons.Wrench, "Fix the truck and drive on from here."),
-            new Price(Icons.Coin, Keys.Money, oyunici.ContinueMoney),
+            new Price(Icons.Coin, Keys.Money, oyunici.ContinueMoney, () => race.CanAffordCrashContinue),
             race.Kaldiginyerden_yarali,
             race.Kaldiginyerden_yarali_video
         );
@@ -30,7 +30,7 @@ internal static class ContinueOffers
         race.gecis_benzin_bar = AddOffer(
             fuel.Body,
             (Icons.Fuel, "Fill the tank and drive on from here."),
-            new Price(Icons.Ticket, Keys.Ticket, oyunici.ContinueTickets),
+            new Price(Icons.Ticket, Keys.Ticket, oyunici.ContinueTickets, () => race.CanAffordFuelContinue),
             race.Kaldiginyerden_benzin,
             race.Kaldiginyerden_benzin_video
         );
@@ -68,7 +68,7 @@ internal static class ContinueOffers
         return bar;
     }
 
-    private sealed record Price(Sprite Icon, string BalanceKey, int Amount);
+    private sealed record Price(Sprite Icon, string BalanceKey, int Amount, Func<bool> IsAffordable);
 
     /// <summary>Shows what the player has, and dulls the button when that is too little.</summary>
     private sealed class Affordability(Price price, Button buy, Label balance) : Component
@@ -78,7 +78,7 @@ internal static class ContinueOffers
         protected override void OnLateFrame()
         {
             balance.Number = Store.GetInt(price.BalanceKey);
-            buy.Interactable = balance.Number >= price.Amount;
+            buy.Interactable = price.IsAffordable();
         }
     }
 }

@@ -15,7 +15,7 @@ internal static class Instruments
     public static void AddTo(SceneObject dashboard, oyunici race)
     {
         // The trucks of a duel burn no fuel.
-        if (!race.Game.Store.IsOnlineDuel)
+        if (!HandedOver.IsOnlineDuel(race.Scene))
             AddFuelGauge(dashboard);
         AddDistance(dashboard, race);
         AddRecord(dashboard, race);

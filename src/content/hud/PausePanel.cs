@@ -13,7 +13,7 @@ internal static class PausePanel
         body.AddButton("Resume", "RESUME", At.Top(0, 104, 720, 124), Tone.Green, race.Pause_back, Icons.Play)
             .WithKey(Key.Escape);
         var exit = At.Top(0, 252, 348, 100);
-        if (race.Game.Store.IsOnlineDuel)
+        if (HandedOver.IsOnlineDuel(race.Scene))
         {
             body.AddButton(
                 "Give up",
@@ -38,7 +38,7 @@ internal static class PausePanel
             "MENU",
             spot,
             Tone.Blue,
-            race.Game.Store.IsOnlineDuel ? race.Ana_Sahne_multi2 : race.Ana_Sahne,
+            HandedOver.IsOnlineDuel(race.Scene) ? race.Ana_Sahne_multi2 : race.Ana_Sahne,
             Icons.Home
         );
 

@@ -34,7 +34,7 @@ public static class RaceHud
         ResultPanels.AddTo(panels, race);
         RewardPanels.AddTo(panels, race);
         dashboard.Add(new FadeBehind(panels, race));
-        if (!scene.Game.Store.IsOnlineDuel)
+        if (!HandedOver.IsOnlineDuel(scene))
             RivalNames.AddTo(race);
 
         race.loading_screen = hud.AddLoadingScreen("Loading", out var hint);

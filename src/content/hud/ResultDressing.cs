@@ -1,4 +1,5 @@
 using TwinRuts.Content.Art.Ui;
+using TwinRuts.Game.Race;
 
 namespace TwinRuts.Content.Hud;
 
@@ -8,12 +9,12 @@ internal sealed class Echo(Label source) : Component
     protected override void OnEnable() => Owner.Get<Label>().Text = source.Text;
 }
 
-/// <summary>Turns a heading green or red by the verdict that the race manager writes on it.</summary>
-internal sealed class VerdictColour(Label verdict) : Component
+/// <summary>Turns a heading green or red by the verdict that the race manager gives.</summary>
+internal sealed class VerdictColour(oyunici race, Label verdict) : Component
 {
     protected override void OnLateFrame()
     {
-        var tone = verdict.Text.Contains("WIN", StringComparison.Ordinal) ? Tone.Green : Tone.Red;
+        var tone = race.HasWon ? Tone.Green : Tone.Red;
         verdict.Owner.Parent!.Get<Image>().Sprite = Plates.Glossy(tone, Widgets.PlateRadius);
     }
 }

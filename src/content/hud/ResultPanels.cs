@@ -43,7 +43,7 @@ internal static class ResultPanels
 
     private static void AddLoneRun(SceneObject panels, oyunici race)
     {
-        var isMission = panels.Scene.Game.Store.Mode == GameMode.Mission;
+        var isMission = HandedOver.Mode(panels.Scene) == GameMode.Mission;
         var dialog = panels.AddDialog(
             "Run result",
             isMission ? "MISSION FAILED" : "RUN OVER",
@@ -73,7 +73,7 @@ internal static class ResultPanels
     private static void AddRace(SceneObject panels, oyunici race)
     {
         var (root, body, title) = panels.AddDialog("Race result", "RESULT", Width, Height);
-        root.Add(new VerdictColour(title));
+        root.Add(new VerdictColour(race, title));
         (race.kaybettin_panel_vs, race.sonuc_vs, race.sonuc_mul) = (root, title, title);
         (race.score1_vs, race.score2_vs, race.x2_buton_vs) = AddEarningsAndExits(body, race);
         (race.res1_vs, race.isim1_vs, _) = AddStanding(body, 0, 2);
@@ -83,7 +83,7 @@ internal static class ResultPanels
     private static void AddBattle(SceneObject panels, oyunici race)
     {
         var (root, body, title) = panels.AddDialog("Battle result", "RESULT", Width, Height);
-        root.Add(new VerdictColour(title));
+        root.Add(new VerdictColour(race, title));
         (race.kaybettin_panel_battle, race.sonuc_bat) = (root, title);
         (race.score1_bat, race.score2_bat, race.x2_buton_bat) = AddEarningsAndExits(body, race);
         (race.res1_bat, race.isim1_bat, race.sira1_bat) = AddStanding(body, 0, 4);
@@ -129,7 +129,7 @@ internal static class ResultPanels
         var doubled = AddCoins(twice, "Doubled", Tone.White);
 
         body.AddMenuButton(race, Exit.InRow(0, 2, ExitGap)).WithKey(Key.Escape);
-        if (!race.Game.Store.IsOnlineDuel)
+        if (!HandedOver.IsOnlineDuel(race.Scene))
             body.AddRestartButton(race, SecondExit, Tone.Green).WithKey(Key.Enter);
         return (earned, doubled, twice);
     }

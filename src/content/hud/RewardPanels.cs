@@ -25,7 +25,7 @@ internal static class RewardPanels
         );
         race.mission_completed = root;
         // A won race has had its fanfare on the ending stage.
-        if (!panels.Scene.Game.Store.IsMission(MissionGoal.FinishFirst))
+        if (!HandedOver.IsMission(panels.Scene, MissionGoal.FinishFirst))
             root.AddCue(Sounds.Win);
 
         var podium = body.AddWell("Podium", At.TopLeft(48, 96, 620, 480));

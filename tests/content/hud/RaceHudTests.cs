@@ -72,6 +72,24 @@ public sealed class RaceHudTests : GameTest
     }
 
     [Theory]
+    [InlineData(3, false, "TIME UP!")]
+    [InlineData(60, true, "CRASH!")]
+    [InlineData(0, true, "CRASH!")] // A clock that was given no time shows zeros, but never runs out.
+    public void TheBannerOfAMissionsEndSaysTimeUpOnlyWhenTheClockHasRunOut(
+        int seconds,
+        bool crash,
+        string word
+    )
+    {
+        Driver.StartRace(RaceChoice.Mission(MissionGoal.DistanceInTime, target: 9000, seconds));
+        if (crash)
+            Driver.Overturn();
+        Driver.PlayUntil(() => Driver.Race.crash.Active, withinSeconds: 8);
+
+        Assert.Equal((word, !crash), (Driver.Read("Crash/Word"), Driver.Race.TimeIsUp));
+    }
+
+    [Theory]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
     public void EveryControlOfEveryPanelIsOnTheScreenAndWithinReach(int width, int height)

@@ -25,6 +25,53 @@ public sealed class GarageTests : MenuTest
     }
 
     [Fact]
+    public void TheWorkshopAndTheSelectedBadgeFollowWhatIsOwnedAndChosen()
+    {
+        Open(TruckCatalogue.All[1].Price, "Garage");
+        Assert.Equal((true, true, true), Workshop());
+
+        Driver.PressEach("Next");
+        Assert.Equal((false, false, false), Workshop());
+        Assert.True(Driver.CanPress("Buy"));
+
+        Driver.PressEach("Buy");
+        Assert.Equal((true, true, true), Workshop());
+
+        Driver.PressEach("Previous");
+        Assert.Equal((true, false, false), Workshop());
+        Assert.True(Driver.CanPress("Select"));
+
+        (bool Owned, bool Chosen, bool Badge) Workshop() =>
+            (
+                Menu.TruckOnShowIsOwned && Driver.CanPress("Wheels"),
+                Menu.TruckOnShowIsChosen,
+                Driver.Shows("SELECTED")
+            );
+    }
+
+    [Theory]
+    [InlineData("Wheels", "Next wheels", teker_fonk.MoneyNeeded)]
+    [InlineData("Stickers", "1stick", ItemShop.MoneyNeeded)]
+    [InlineData("Parts", "2ek_parca", ItemShop.MoneyNeeded)]
+    public void AnUnlockIsOfferedFromTheBalanceThatItCallsFor(string tab, string item, int needed)
+    {
+        Open(needed - 1, "Garage", tab, item);
+        Assert.Equal((false, false), (CanUnlock(), Driver.CanPress("Unlock")));
+
+        this["Money"] = needed;
+        Driver.Frames();
+        Assert.Equal((true, true), (CanUnlock(), Driver.CanPress("Unlock")));
+
+        bool CanUnlock() =>
+            tab switch
+            {
+                "Wheels" => Driver.Find<teker_fonk>().CanUnlock,
+                "Stickers" => Driver.Find<sticker>().CanUnlock,
+                _ => Driver.Find<ek_parca>().CanUnlock,
+            };
+    }
+
+    [Fact]
     public void TheTruckCarouselStartsFromWhatIsOnShow()
     {
         Open(0, "Garage", "Next", "Next", "Back", "Garage");

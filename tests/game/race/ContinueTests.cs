@@ -94,6 +94,24 @@ public sealed class ContinueTests : RaceTest
         Assert.Equal(4999 + Race.score1_end.Number, Money);
     }
 
+    [Theory]
+    [InlineData(Mishap.Crash, Keys.Money, oyunici.ContinueMoney)]
+    [InlineData(Mishap.EmptyTank, Keys.Ticket, oyunici.ContinueTickets)]
+    public void AnOfferCanBePaidOnlyWhenThePriceIsInHand(Mishap mishap, string balance, int price)
+    {
+        Driver.StartRace(new RaceChoice());
+        Store.SetInt(balance, price - 1);
+        Suffer(mishap);
+        WaitFor(mishap == Mishap.Crash ? Race.gecis_oldun : Race.gecis_benzin);
+        Func<bool> affordable =
+            mishap == Mishap.Crash ? () => Race.CanAffordCrashContinue : () => Race.CanAffordFuelContinue;
+        Assert.Equal((false, false), (affordable(), Driver.CanPress("Pay")));
+
+        Store.SetInt(balance, price);
+        Driver.Frames();
+        Assert.Equal((true, true), (affordable(), Driver.CanPress("Pay")));
+    }
+
     [Fact]
     public void AContinuedRunIsPaidInAllWhatItsLastPanelShows()
     {

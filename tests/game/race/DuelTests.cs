@@ -97,6 +97,8 @@ public sealed class DuelTests : RaceTest
         var won = pose == EndingPose.Win;
         var pay = Race.puan + Race.Distance / 100 + (won ? 2 * Fee : Fee / 2);
         Assert.Equal(won ? "YOU WIN " : "YOU LOST !", Race.sonuc_mul.Text);
+        Assert.Equal(won, Race.HasWon);
+        Assert.Equal(EndingTests.Heading(won), Race.sonuc_mul.Owner.Parent!.Get<Image>().Sprite);
         Assert.Equal((moneyBefore - Fee + pay, won ? 5 : 3), (Money, Wins));
         Assert.Equal("Rookie", Driver.Read(won ? "1st name" : "2nd name"));
         Assert.Equal(

@@ -1,3 +1,4 @@
+using TwinRuts.Content.Art.Ui;
 using TwinRuts.Game.Race;
 
 namespace TwinRuts.Tests.Game.Race;
@@ -80,6 +81,9 @@ public sealed class EndingTests : RaceTest
                 key => Assert.Equal(won ? 2 : 1, Store.GetInt(key))
             );
         Assert.Equal(won, Verdict(mode).Text.StartsWith("YOU WIN", StringComparison.Ordinal));
+        Assert.Equal(won, Race.HasWon);
+        if (!Store.IsEndlessRun)
+            Assert.Equal(Heading(won), Verdict(mode).Owner.Parent!.Get<Image>().Sprite);
         Assert.Equal((true, !missionWon), (Driver.CanPress("Menu"), Driver.CanPress("Restart")));
         Assert.Equal(fog, Driver.Scene.Atmosphere.FogDensity);
     }
@@ -248,6 +252,10 @@ public sealed class EndingTests : RaceTest
         Store.IsEndlessRun ? (Race.score1_end.Text, Race.earn_more_vs.Text)
         : mode == GameMode.Battle ? (Race.score1_bat.Text, Race.score2_bat.Text)
         : (Race.score1_vs.Text, Race.score2_vs.Text);
+
+    /// <summary>The plate behind a race's verdict: green for a win.</summary>
+    internal static Sprite Heading(bool won) =>
+        Plates.Glossy(won ? Tone.Green : Tone.Red, Widgets.PlateRadius);
 
     private Label Verdict(GameMode mode) =>
         Store.IsEndlessRun ? Race.sonuc_end

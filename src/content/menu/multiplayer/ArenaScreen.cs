@@ -101,7 +101,7 @@ internal static class ArenaScreen
         root.EachFrame(() =>
         {
             held.Number = root.Scene.Game.Store.GetInt(Keys.Gold);
-            open.Interactable = held.Number >= arenas.price1.Number;
+            open.Interactable = arenas.CanOpenArena;
         });
 
         Label AddGold(int place, string caption)

@@ -23,7 +23,7 @@ internal static class GarageScreen
 
         var buy = screen.AddPriceButton("Buy", Keys.Money, At.Bottom(0, 70, 600, 130), menu.Buy, "BUY");
         (menu.BuyButton, menu.fiyat) = (buy.Owner, buy.Price());
-        var workshop = screen.AddGroup("Workshop").ShownWhile(() => !buy.Owner.Active);
+        var workshop = screen.AddGroup("Workshop").ShownWhile(() => menu.TruckOnShowIsOwned);
         AddChoice(workshop, menu);
         AddTabs(
             workshop,
@@ -45,7 +45,7 @@ internal static class GarageScreen
             .Owner;
         workshop
             .AddTickBadge("Selected", "SELECTED", At.Right(30, -200, 304, 72))
-            .ShownWhile(() => !menu.Varsayilann.Active);
+            .ShownWhile(() => menu.TruckOnShowIsChosen);
     }
 
     private static void AddTabs(SceneObject workshop, Mainmenu menu, GarageTab[] tabs)

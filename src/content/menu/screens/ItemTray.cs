@@ -16,7 +16,12 @@ internal static class ItemTray
         Add(workshop, "Parts", ItemIcons.RearWing, new ek_parca(), ExtraParts.All, ItemIcons.Parts, menu);
 
     /// <summary>The offer of something that calls for a balance but takes none of it; greyed while the balance is lower.</summary>
-    public static SceneObject AddUnlockOffer(SceneObject parent, int needed, Action unlock)
+    public static SceneObject AddUnlockOffer(
+        SceneObject parent,
+        int needed,
+        Func<bool> canUnlock,
+        Action unlock
+    )
     {
         var offer = parent.AddGroup("Unlock offer", At.Centre(0, 0, 380, 160));
         var button = offer.AddButton(
@@ -29,7 +34,7 @@ internal static class ItemTray
         );
         offer.AddBalance("Needs", Icons.Coin, At.Bottom(6, 2, 410, 54), Tone.Gold).Text =
             $"NEEDS {needed} (NOT SPENT)";
-        offer.EachFrame(() => button.Interactable = parent.Scene.Game.Store.GetInt(Keys.Money) >= needed);
+        offer.EachFrame(() => button.Interactable = canUnlock());
         return offer;
     }
 
@@ -51,7 +56,8 @@ internal static class ItemTray
             AddTile(shop, item, items[item].Name, icons[item]);
 
         shop.buy = shop.stick_canvas.AddGroup("Offer", At.Centre(0, 196, 0, 0)).Hidden().Get<UiRect>();
-        shop.buy_panel = AddUnlockOffer(shop.buy.Owner, ItemShop.MoneyNeeded, Unlock).Hidden();
+        shop.buy_panel = AddUnlockOffer(shop.buy.Owner, ItemShop.MoneyNeeded, () => shop.CanUnlock, Unlock)
+            .Hidden();
         return new GarageTab(name, icon, tray, _ => OpenOrClose());
 
         void OpenOrClose()

@@ -44,7 +44,12 @@ internal static class WheelTray
         well.EachFrame(() => name.Text = WheelStyles.All[shop.sayac - 1].Name);
 
         var offer = tray.AddGroup("Offer", At.Right(30, 0, 430, 170));
-        shop.satin_al_panel = ItemTray.AddUnlockOffer(offer, teker_fonk.MoneyNeeded, shop.satin_al);
+        shop.satin_al_panel = ItemTray.AddUnlockOffer(
+            offer,
+            teker_fonk.MoneyNeeded,
+            () => shop.CanUnlock,
+            shop.satin_al
+        );
         shop.vars_panel = offer
             .AddButton("Fit", "FIT", At.Centre(0, 0, 340, 110), Tone.Green, shop.varsayilan_yap, Icons.Wrench)
             .Owner;

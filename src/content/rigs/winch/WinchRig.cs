@@ -42,7 +42,7 @@ public static class WinchRig
 
     public static void Build(Scene scene)
     {
-        scene.Game.Store.SetInt(Keys.WinchAvailable, 1);
+        scene.AddRoot("Hand-over").Add(new HandOver { Values = [(Keys.WinchAvailable, 1)] });
         RigSetting.AddLane(scene, Flat(3).Signed(Sign.Mud), MuddyBank, Flat(9), MuddyBank, Flat(44));
         var chassis = AddWrecker(scene);
         AddCamera(scene, chassis);

@@ -32,6 +32,9 @@ public sealed class arena_choose : Component
     /// <summary>The entry fee of each arena but the last, which keeps the fee before it.</summary>
     public static IReadOnlyList<int> ArenaEntryFee { get; } = [1000, 2000, 3000, 5000];
 
+    /// <summary>The player holds the gold that opens the arena in question.</summary>
+    public bool CanOpenArena => Store.Covers(Keys.Gold, Store.GetInt(MenuKeys.ArenaPrice(temp_i)));
+
     /// <summary>Opens the season panel on an arena.</summary>
     public void Choosing(int index)
     {
@@ -52,7 +55,7 @@ public sealed class arena_choose : Component
     /// <summary>Opens the arena in question for a player who has the gold. None of it is taken.</summary>
     public void Okey()
     {
-        if (Store.GetInt(Keys.Gold) < Store.GetInt(MenuKeys.ArenaPrice(temp_i)))
+        if (!CanOpenArena)
             return;
         Store.SetInt(Keys.Arena(temp_i), 1);
         verify_panel.Active = false;

@@ -47,6 +47,12 @@ public sealed partial class Mainmenu
     /// <summary>The truck on show, whose upgrades are offered.</summary>
     public int Arac_deger;
 
+    /// <summary>The truck on show is the player's.</summary>
+    public bool TruckOnShowIsOwned => Store.GetInt(Keys.TruckOwned(sayi)) == 1;
+
+    /// <summary>The truck on show is the one to race.</summary>
+    public bool TruckOnShowIsChosen => ChosenTruck == sayi;
+
     private int TruckCount => Arabalar.ChildCount;
 
     private int ChosenTruck => Store.GetInt(Keys.ChosenTruck);
@@ -176,10 +182,10 @@ public sealed partial class Mainmenu
 
     private void ShowTruckOffers()
     {
-        var owned = Store.GetInt(Keys.TruckOwned(sayi)) == 1;
+        var owned = TruckOnShowIsOwned;
         engine.Active = suspansion.Active = brake.Active = fueltank.Active = owned;
         BuyButton.Active = !owned;
-        Varsayilann.Active = owned && ChosenTruck != sayi;
+        Varsayilann.Active = owned && !TruckOnShowIsChosen;
         if (owned)
             ShowUpgrades();
         else

@@ -40,6 +40,9 @@ public abstract class ItemShop(int holder, Func<int, int, string> ownedKey) : Co
     /// <summary>The name that an item's button must have: its key without the truck.</summary>
     public string ButtonName(int item) => ownedKey(0, item)[1..];
 
+    /// <summary>The player has the balance that an item calls for.</summary>
+    public bool CanUnlock => Store.Covers(Keys.Money, MoneyNeeded);
+
     /// <summary>Whether the truck on show owns an item.</summary>
     public bool Owns(int item) => Owns(arac_deger, item);
 
@@ -76,7 +79,7 @@ public abstract class ItemShop(int holder, Func<int, int, string> ownedKey) : Co
     /// <summary>Gives the items on show to a player who has the money that they call for.</summary>
     public void sticker_buy()
     {
-        if (Store.GetInt(Keys.Money) < MoneyNeeded)
+        if (!CanUnlock)
             return;
         for (var item = 0; item < Items; item++)
         {

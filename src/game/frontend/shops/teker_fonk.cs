@@ -46,6 +46,9 @@ public sealed class teker_fonk : WheelShop
             _ => default,
         };
 
+    /// <summary>The player has the balance that a style calls for.</summary>
+    public bool CanUnlock => Store.Covers(Keys.Money, MoneyNeeded);
+
     private int Fitted => WheelFitting.Of(Store, arac_deg);
 
     /// <summary>Shows the next style.</summary>
@@ -57,7 +60,7 @@ public sealed class teker_fonk : WheelShop
     /// <summary>Gives the style on show to a player who has the money that it calls for.</summary>
     public void satin_al()
     {
-        if (Store.GetInt(Keys.Money) < MoneyNeeded)
+        if (!CanUnlock)
             return;
         Grant(arac_deg, sayac);
         ShowStyle(sayac);

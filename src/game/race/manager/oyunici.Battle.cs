@@ -68,7 +68,8 @@ public sealed partial class oyunici
         LeaveStage(kaybettin_panel_battle);
         ShowStandings([.. Enumerable.Reverse(yapay_battle)]);
         var place = BattlePlace;
-        sonuc_bat.Text = place == 0 ? "YOU WIN !" : Lost;
+        HasWon = place == 0;
+        sonuc_bat.Text = HasWon ? "YOU WIN !" : Lost;
         Credit(Reward.ForRace(puan, Distance, won: place == 0), score1_bat, score2_bat);
         SceneObject[] portraits = [res1_bat, res2_bat, res3_bat, res4_bat];
         Label[] names = [isim1_bat, isim2_bat, isim3_bat, isim4_bat];

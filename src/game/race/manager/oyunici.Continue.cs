@@ -9,6 +9,12 @@ public sealed partial class oyunici
     public const int ContinueMoney = 5000;
     public const int ContinueTickets = 2;
 
+    /// <summary>The money for a continue after a crash is there.</summary>
+    public bool CanAffordCrashContinue => Store.Covers(Keys.Money, ContinueMoney);
+
+    /// <summary>The tickets for a continue after an empty tank are there.</summary>
+    public bool CanAffordFuelContinue => Store.Covers(Keys.Ticket, ContinueTickets);
+
     /// <summary>Keeps an offer open from the request for a video until the revive.</summary>
     private const float HeldOfferSeconds = 1000;
 

@@ -118,6 +118,7 @@ public sealed partial class oyunici
                 race.multi_kazan();
             else
                 race.multi_kaybet();
+            race.HasWon = won;
             race.sonuc_mul.Text = won ? Won : Lost;
             race.ShowPlayer(won ? race.res1_vs : race.res2_vs, won ? race.isim1_vs : race.isim2_vs);
             var rivalPortrait = won ? race.res2_vs : race.res1_vs;

@@ -36,6 +36,9 @@ public sealed partial class oyunici
     /// <summary>The clock has run down to 0. One that was given no time never has.</summary>
     private bool timeIsUp;
 
+    /// <summary>The mission's clock has run down to 0. One that was given no time never has.</summary>
+    public bool TimeIsUp => timeIsUp;
+
     /// <summary>Starts the mission clock.</summary>
     public void geri_say() => geri_sayim = true;
 
@@ -84,6 +87,7 @@ public sealed partial class oyunici
         Log.Debug("benzindip");
         PayMission();
         sonuc_end.Text = Won;
+        HasWon = true;
         Time.Scale = 0;
         hud.Enabled = true;
     }

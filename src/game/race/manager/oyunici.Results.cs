@@ -44,6 +44,9 @@ public sealed partial class oyunici
     public SceneObject res1_vs = null!,
         res2_vs = null!;
 
+    /// <summary>The verdict on the result panel is a win. It is false until there is a verdict.</summary>
+    public bool HasWon { get; private set; }
+
     /// <summary>What the endings of this free run or mission have paid so far.</summary>
     private int paidForRun;
 
@@ -104,7 +107,10 @@ public sealed partial class oyunici
         if (IsRaceMission && pose == EndingPose.Win)
             PayMission();
         if (IsRaceMission)
-            sonuc_vs.Text = pose == EndingPose.Win ? Won : "YOU LOST ! ";
+        {
+            HasWon = pose == EndingPose.Win;
+            sonuc_vs.Text = HasWon ? Won : "YOU LOST ! ";
+        }
         ShowPose(pose);
         ShowStage();
         Run(finished1(ResultStageSeconds));
@@ -118,6 +124,7 @@ public sealed partial class oyunici
         LeaveStage(kaybettin_panel_vs);
         ShowMetres(son_mesafe, Distance);
         var won = FailedPose is null && IsAhead;
+        HasWon = won;
         sonuc_vs.Text = won ? Won : Lost;
         Credit(Reward.ForRace(puan, Distance, won), score1_vs, score2_vs);
         ikinci_arac_fark.Text = GapToRival;
