@@ -79,7 +79,7 @@ public sealed partial class oyunici
 
     private void Revive(float lift)
     {
-        Time.Scale = 1;
+        RaceEnding.Revive();
         (truck.Benzin, truck.HasFuel) = (truckk_yeni.FullTank, true);
         CancelEnding();
         if (yerdegis)
@@ -92,7 +92,6 @@ public sealed partial class oyunici
 
     private void CancelEnding()
     {
-        Ending = RunEnding.None;
         kontrol = kontrol1 = once6 = true;
         olme = false;
         (ElapsedTime, TotalTime) = (0, OfferSeconds);

@@ -125,11 +125,8 @@ public sealed partial class oyunici
         private void SwitchDuelIntro(bool on)
         {
             race.canvas2!.Get<Canvas>().Enabled = race.oyunbas!.Active = race.light2!.Active = on;
-            race.hud.Enabled =
-                race.camera.Get<Camera>().Enabled =
-                light1.Active =
-                race.Seyirci_bas.Enabled =
-                    !on;
+            race.hud.ShowBesideDuelIntro(on);
+            race.camera.Get<Camera>().Enabled = light1.Active = race.Seyirci_bas.Enabled = !on;
         }
 
         private void SwitchFlyIn(bool on) =>

@@ -53,7 +53,7 @@ public sealed partial class oyunici
 
     private void RunMissionClock()
     {
-        if (!geri_sayim || !hud.Enabled || oyun_zaman <= 0)
+        if (!geri_sayim || !hud.IsShown || oyun_zaman <= 0)
             return;
         oyun_zaman = MathF.Max(oyun_zaman - Time.FrameTime, 0);
         timeIsUp = oyun_zaman <= 0;
@@ -78,14 +78,13 @@ public sealed partial class oyunici
     /// <summary>A mission on the endless track is won. The run stands still behind its panel.</summary>
     private void WinEndlessMission()
     {
-        Ending = RunEnding.Goal;
+        RaceEnding.WinOnTheTrack();
         CreditEndlessRun();
         kontrol = false;
         Log.Debug("benzindip");
         PayMission();
         sonuc_end.Text = Won;
-        Time.Scale = 0;
-        hud.Enabled = true;
+        hud.ShowResult();
     }
 
     private void PayMission()
