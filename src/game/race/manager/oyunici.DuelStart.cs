@@ -94,7 +94,7 @@ public sealed partial class oyunici
                 return;
             race.once4 = false;
             race.multi_kaybet_bas();
-            race.Store.AddInt(Keys.Money, -race.Store.GetInt(Keys.EntryFee));
+            race.AddMoney(-race.Store.GetInt(Keys.EntryFee));
             race.After(DuelIntroDelay, race.araci);
         }
 

@@ -91,8 +91,8 @@ public sealed partial class oyunici
     {
         var (money, tickets) = (Store.GetInt(Keys.MissionMoney), Store.GetInt(Keys.MissionTickets));
         mission_completed.Active = true;
-        Store.AddInt(Keys.Money, money);
-        Store.AddInt(Keys.Ticket, tickets);
+        AddMoney(money);
+        AddTickets(tickets);
         complete_money_tex.Number = money;
         complete_ticket_tex.Number = tickets;
         complete_mis_tex.Text = $"Mission {Store.GetInt(Keys.CompletedMission)}";
