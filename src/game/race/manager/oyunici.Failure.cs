@@ -36,8 +36,9 @@ public sealed partial class oyunici
     private bool MayContinue => Oyun_modu == GameMode.FreeRun && !Driver.oldu;
 
     /// <summary>
-    /// A crash, from the banner to the lost panel. Its steps follow one another in one routine, so that the
-    /// banner comes down before the offer stops the race.
+    /// A crash, from the banner to the lost panel, in one routine whose steps follow in order: the banner while
+    /// the HUD is hidden; then in one frame the banner's end and the offer, which stops the race; the offer's bar
+    /// and the ending stage; and the lost panel.
     /// </summary>
     private IEnumerable<Wait> PlayOutCrash()
     {
