@@ -179,6 +179,80 @@ public sealed class EndingTests : RaceTest
         Assert.Equal("YOU WIN ", Race.sonuc_vs.Text);
     }
 
+    /// <summary>
+    /// What a failed free run shows, and how fast its time runs, from the mishap to the lost panel: each change
+    /// and the seconds of real time after the mishap at which it came.
+    /// </summary>
+    public static TheoryData<Mishap, (string Shown, float Seconds)[]> FailedRunsStepByStep =>
+        new()
+        {
+            {
+                Mishap.Crash,
+                [
+                    ("time slowed, banner", 0),
+                    ("time stopped, HUD, crash offer", 3),
+                    ("time stopped, stage", 11),
+                    ("time stopped, HUD, lost panel", 21),
+                ]
+            },
+            {
+                Mishap.EmptyTank,
+                [
+                    ("time running", 0),
+                    ("time at 0.03", 6),
+                    ("time stopped, HUD, fuel offer", 6.1f),
+                    ("time stopped, stage", 14.1f),
+                    ("time stopped, HUD, lost panel", 19.1f),
+                ]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(FailedRunsStepByStep))]
+    public void AFailedRunGoesThroughItsStepsInOrderAndOnTime(
+        Mishap mishap,
+        (string Shown, float Seconds)[] steps
+    )
+    {
+        Driver.StartRace(new RaceChoice());
+        DriveUntil(() => Race.Distance > 60);
+        var seen = new List<(string Shown, float Seconds)>();
+        double? since = null;
+        Driver.FrameEnded += () =>
+        {
+            since ??= Race.crash.Active || Race.Truck.Benzin <= 0 ? Driver.Game.Time.RealNow : null;
+            if (since is { } start && (seen.Count == 0 || seen[^1].Shown != Shown()))
+                seen.Add((Shown(), (float)(Driver.Game.Time.RealNow - start)));
+        };
+        Suffer(mishap);
+        WaitFor(Race.kaybettin_panel);
+        Driver.Play(1);
+
+        Assert.Equal(steps.Select(step => step.Shown), seen.Select(step => step.Shown));
+        Assert.All(steps.Zip(seen), pair => Assert.Equal(pair.First.Seconds, pair.Second.Seconds, 0.05f));
+    }
+
+    /// <summary>The time scale, and those of the HUD, the banner, the offers, the stage and the panel that are up.</summary>
+    private string Shown()
+    {
+        var scale = Driver.Game.Time.Scale;
+        var time =
+            scale == 0 ? "time stopped"
+            : scale == 1 ? "time running"
+            : scale == 0.03f ? "time at 0.03"
+            : "time slowed";
+        (bool Up, string Name)[] parts =
+        [
+            (Race.Owner.Get<Canvas>().Enabled, "HUD"),
+            (Race.crash.Active, "banner"),
+            (Race.gecis_oldun.Active, "crash offer"),
+            (Race.gecis_benzin.Active, "fuel offer"),
+            (Race.son_karakter.Active, "stage"),
+            (Race.kaybettin_panel.Active, "lost panel"),
+        ];
+        return string.Join(", ", [time, .. parts.Where(part => part.Up).Select(part => part.Name)]);
+    }
+
     /// <summary>The fastest truck runs dry 90 m short of a race mission's finish, and rolls on with the gas held.</summary>
     private void CoastTowardTheLineOnAnEmptyTank()
     {

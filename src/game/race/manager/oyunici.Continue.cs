@@ -85,7 +85,7 @@ public sealed partial class oyunici
 
     private void Revive(float lift)
     {
-        Time.Scale = 1;
+        RaceEnding.Revive();
         (truck.Benzin, truck.HasFuel) = (truckk_yeni.FullTank, true);
         CancelEnding();
         if (yerdegis)
@@ -98,7 +98,6 @@ public sealed partial class oyunici
 
     private void CancelEnding()
     {
-        Ending = RunEnding.None;
         kontrol = kontrol1 = once6 = true;
         olme = false;
         (ElapsedTime, TotalTime) = (0, OfferSeconds);

@@ -80,7 +80,7 @@ public sealed partial class oyunici
             (temp_kuvvet, truck.kuvvet) = (truck.kuvvet, BoostPitchTorque);
             (truck.gas, truck.fren) = (true, false);
         }
-        hud.Enabled = true;
+        hud.ShowAtStart();
         ShowPedals(true);
     }
 

@@ -34,17 +34,12 @@ public sealed partial class oyunici
     private bool IsEndless => RunKind.IsEndless(Oyun_modu, mission.tur);
 
     /// <summary>Ends the run at the finish, where nothing can fail it any more, unless it has failed already.</summary>
-    public bool CrossFinishLine()
-    {
-        if (Ending == RunEnding.None && !olme)
-            Ending = RunEnding.Goal;
-        return Ending == RunEnding.Goal;
-    }
+    public bool CrossFinishLine() => RaceEnding.ReachGoal(failing: olme);
 
     /// <summary>Ends the run as a crash if the truck is stuck.</summary>
     public void takildi_fonk()
     {
-        if (takildi && Ending == RunEnding.None)
+        if (takildi && !RaceEnding.IsUnderWay)
             kontrol = olme = true;
     }
 
@@ -88,21 +83,19 @@ public sealed partial class oyunici
             HandleCrash();
         else if (benzindip && kontrol)
             HandleFuelGone();
-        else if (!truck.HasFuel && kontrol1 && Ending == RunEnding.None && !finished)
+        else if (!truck.HasFuel && kontrol1 && !RaceEnding.IsUnderWay && !finished)
             HandleEmptyTank();
         else if (finished && IsRaceMission)
             StartRaceResult();
-        else if (finished && Oyun_modu == GameMode.Mission && once6 && Ending == RunEnding.None)
+        else if (finished && Oyun_modu == GameMode.Mission && once6 && !RaceEnding.IsUnderWay)
             WinEndlessMission();
     }
 
     private void HandleCrash()
     {
-        Ending = RunEnding.Crash;
-        Time.Scale = Ease.Lerp(Time.Scale, 0, Time.RealFrameTime);
+        RaceEnding.Crash();
         crash.Active = true;
-        Run(Crash_kapat(CrashBannerSeconds));
-        Run(yarali_bar_once(bekleme_suresi));
+        oldunn = Run(PlayOutCrash());
         if (IsEndless && once6)
             CreditEndlessRun();
         if (IsEndless && Oyun_modu == GameMode.Mission)
@@ -117,9 +110,8 @@ public sealed partial class oyunici
 
     private void HandleEmptyTank()
     {
-        Ending = RunEnding.FuelOut;
         Log.Debug("benzinbit");
-        Run(benzinn());
+        benzin_bittii = Run(PlayOutEmptyTank());
         kontrol1 = false;
     }
 

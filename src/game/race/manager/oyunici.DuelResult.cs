@@ -162,8 +162,8 @@ public sealed partial class oyunici
             if (Seasons.PrizeOf(season) is not { } prize)
                 return;
             store.SetInt(Keys.Season(season + 1), 0);
-            store.AddInt(Keys.Money, prize.Money);
-            store.AddInt(Keys.Ticket, prize.Tickets);
+            race.AddMoney(prize.Money);
+            race.AddTickets(prize.Tickets);
             var (prizePage, nextPage) = (race.season_finish_earn_panel!, race.season_finish_earn_panel2!);
             prizePage.Active = true;
             SeasonPages.LineOf(prizePage, SeasonPages.Money).Text = prize.MoneyText;

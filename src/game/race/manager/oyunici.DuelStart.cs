@@ -94,7 +94,7 @@ public sealed partial class oyunici
                 return;
             race.once4 = false;
             race.multi_kaybet_bas();
-            race.Store.AddInt(Keys.Money, -race.Store.GetInt(Keys.EntryFee));
+            race.AddMoney(-race.Store.GetInt(Keys.EntryFee));
             race.After(DuelIntroDelay, race.araci);
         }
 
@@ -125,11 +125,8 @@ public sealed partial class oyunici
         private void SwitchDuelIntro(bool on)
         {
             race.canvas2!.Get<Canvas>().Enabled = race.oyunbas!.Active = race.light2!.Active = on;
-            race.hud.Enabled =
-                race.camera.Get<Camera>().Enabled =
-                light1.Active =
-                race.Seyirci_bas.Enabled =
-                    !on;
+            race.hud.ShowBesideDuelIntro(on);
+            race.camera.Get<Camera>().Enabled = light1.Active = race.Seyirci_bas.Enabled = !on;
         }
 
         private void SwitchFlyIn(bool on) =>

@@ -17,16 +17,14 @@ public sealed partial class oyunici
     /// </summary>
     public void Pause()
     {
-        if (Ending != RunEnding.None)
-            return;
-        Time.Scale = 0;
-        pause_panel.Active = true;
+        if (RaceEnding.Pause())
+            pause_panel.Active = true;
     }
 
     /// <summary>Goes on after a pause.</summary>
     public void Pause_back()
     {
-        Time.Scale = 1;
+        RaceEnding.Resume();
         pause_panel.Active = false;
     }
 
@@ -91,6 +89,6 @@ public sealed partial class oyunici
     private void ShowLoading()
     {
         loading_screen.Active = true;
-        Time.Scale = 1;
+        RaceEnding.LeaveScene();
     }
 }

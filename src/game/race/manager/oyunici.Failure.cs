@@ -9,10 +9,9 @@ public sealed partial class oyunici
     private const int FuelStageSeconds = 5;
     private const float OfferSeconds = 8;
     private const float FuelBeatSeconds = 0.1f;
-    private const float FuelBeatTimeScale = 0.03f;
 
-    /// <summary>The seconds from a crash to its continue offer.</summary>
-    private const int bekleme_suresi = 3;
+    /// <summary>The seconds from a crash to its continue offer, which are those of the banner.</summary>
+    private const int bekleme_suresi = CrashBannerSeconds;
 
     /// <summary>The crash banner.</summary>
     public SceneObject crash = null!;
@@ -25,7 +24,7 @@ public sealed partial class oyunici
     public Image gecis_oldun_bar = null!,
         gecis_benzin_bar = null!;
 
-    /// <summary>The running bars after a crash and after an empty tank, kept so that a revive can stop them.</summary>
+    /// <summary>The running crash and empty tank, kept so that a revive can stop them at their offer.</summary>
     private Routine? oldunn,
         benzin_bittii;
 
@@ -36,25 +35,38 @@ public sealed partial class oyunici
     /// <summary>Only a free run can be continued, and only once.</summary>
     private bool MayContinue => Oyun_modu == GameMode.FreeRun && !Driver.oldu;
 
-    /// <summary>Takes the crash banner down.</summary>
-    private IEnumerable<Wait> Crash_kapat(int seconds)
+    /// <summary>
+    /// A crash, from the banner to the lost panel, in one routine whose steps follow in order: the banner while
+    /// the HUD is hidden; then in one frame the banner's end and the offer, which stops the race; the offer's bar
+    /// and the ending stage; and the lost panel.
+    /// </summary>
+    private IEnumerable<Wait> PlayOutCrash()
     {
-        yield return Wait.RealSeconds(seconds);
-        Time.Scale = 1;
+        hud.HideForMishap();
+        yield return Wait.RealSeconds(bekleme_suresi);
+        Crash_kapat();
+        yarali_bar_once();
+        foreach (var frame in yarali_bar())
+            yield return frame;
+        foreach (var wait in gec_yarali(CrashStageSeconds))
+            yield return wait;
+    }
+
+    /// <summary>Takes the crash banner down.</summary>
+    private void Crash_kapat()
+    {
+        RaceEnding.EndCrashBanner();
         crash.Active = false;
     }
 
-    /// <summary>Lets the crash play out, then makes the offer.</summary>
-    private IEnumerable<Wait> yarali_bar_once(int seconds)
+    /// <summary>Makes the crash offer.</summary>
+    private void yarali_bar_once()
     {
-        hud.Enabled = false;
-        yield return Wait.RealSeconds(seconds);
         ShowOffer(gecis_oldun);
         Silence();
-        oldunn = Run(yarali_bar());
     }
 
-    /// <summary>The crash offer's bar, and the ending when it runs out.</summary>
+    /// <summary>The crash offer's bar, and the ending stage when it runs out.</summary>
     private IEnumerable<Wait> yarali_bar()
     {
         foreach (var frame in Drain(gecis_oldun_bar, MayContinue))
@@ -64,31 +76,44 @@ public sealed partial class oyunici
         finished = true;
         gecis_oldun.Active = false;
         Log.Debug("hata burda mi");
-        Run(gec_yarali(CrashStageSeconds));
     }
 
     /// <summary>The lost panel after a crash.</summary>
     private IEnumerable<Wait> gec_yarali(int seconds) => ShowLostPanel(seconds);
 
+    /// <summary>
+    /// An empty tank, from its slow beat to the lost panel, in one routine: the beat, the offer in the next
+    /// frame, the ending stage when the offer runs out, and the lost panel.
+    /// </summary>
+    private IEnumerable<Wait> PlayOutEmptyTank()
+    {
+        foreach (var wait in benzinn())
+            yield return wait;
+        foreach (var wait in benzin_bitti_bar_once(0))
+            yield return wait;
+        foreach (var frame in benzin_bitti_bar())
+            yield return frame;
+        foreach (var wait in gec_benzin(FuelStageSeconds))
+            yield return wait;
+    }
+
     /// <summary>The slow beat of an empty tank.</summary>
     private IEnumerable<Wait> benzinn()
     {
-        hud.Enabled = false;
-        Time.Scale = FuelBeatTimeScale;
+        hud.HideForMishap();
+        RaceEnding.RunOutOfFuel();
         yield return Wait.RealSeconds(FuelBeatSeconds);
-        Run(benzin_bitti_bar_once(0));
     }
 
     /// <summary>Makes the fuel offer.</summary>
     private IEnumerable<Wait> benzin_bitti_bar_once(int seconds)
     {
-        hud.Enabled = false;
+        hud.HideForMishap();
         yield return Wait.RealSeconds(seconds);
         ShowOffer(gecis_benzin);
-        benzin_bittii = Run(benzin_bitti_bar());
     }
 
-    /// <summary>The fuel offer's bar, and the ending when it runs out.</summary>
+    /// <summary>The fuel offer's bar, and the ending stage when it runs out.</summary>
     private IEnumerable<Wait> benzin_bitti_bar()
     {
         foreach (var frame in Drain(gecis_benzin_bar, MayContinue && !Store.IsOnlineDuel && !benzin_tekrar))
@@ -96,7 +121,6 @@ public sealed partial class oyunici
         ShowStage();
         finished = benzindip = true;
         gecis_benzin.Active = false;
-        Run(gec_benzin(FuelStageSeconds));
     }
 
     /// <summary>The lost panel after an empty tank.</summary>
@@ -104,9 +128,9 @@ public sealed partial class oyunici
 
     private void ShowOffer(SceneObject panel)
     {
-        hud.Enabled = true;
+        hud.ShowOffer();
         panel.Active = true;
-        Time.Scale = 0;
+        RaceEnding.HoldForOffer();
     }
 
     /// <summary>An offer ends by its time, when the bar is nearly but not quite empty.</summary>

@@ -38,7 +38,7 @@ public sealed partial class oyunici
     {
         mesafe.Number = GemCount.Number = 0;
         if (!Store.IsOnlineDuel)
-            hud.Enabled = false;
+            hud.HideForIntro();
     }
 
     private void ShowLowFuel() => fuel_image.Active = !EndPanelIsUp && truck.Benzin < LowFuel;

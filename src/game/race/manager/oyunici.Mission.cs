@@ -56,7 +56,7 @@ public sealed partial class oyunici
 
     private void RunMissionClock()
     {
-        if (!geri_sayim || !hud.Enabled || oyun_zaman <= 0)
+        if (!geri_sayim || !hud.IsShown || oyun_zaman <= 0)
             return;
         oyun_zaman = MathF.Max(oyun_zaman - Time.FrameTime, 0);
         timeIsUp = oyun_zaman <= 0;
@@ -81,23 +81,22 @@ public sealed partial class oyunici
     /// <summary>A mission on the endless track is won. The run stands still behind its panel.</summary>
     private void WinEndlessMission()
     {
-        Ending = RunEnding.Goal;
+        RaceEnding.WinOnTheTrack();
         CreditEndlessRun();
         kontrol = false;
         Log.Debug("benzindip");
         PayMission();
         sonuc_end.Text = Won;
         HasWon = true;
-        Time.Scale = 0;
-        hud.Enabled = true;
+        hud.ShowResult();
     }
 
     private void PayMission()
     {
         var (money, tickets) = (Store.GetInt(Keys.MissionMoney), Store.GetInt(Keys.MissionTickets));
         mission_completed.Active = true;
-        Store.AddInt(Keys.Money, money);
-        Store.AddInt(Keys.Ticket, tickets);
+        AddMoney(money);
+        AddTickets(tickets);
         complete_money_tex.Number = money;
         complete_ticket_tex.Number = tickets;
         complete_mis_tex.Text = $"Mission {Store.GetInt(Keys.CompletedMission)}";

@@ -41,7 +41,7 @@ public sealed partial class oyunici
     /// <summary>Starts the rematch.</summary>
     public void rematchh()
     {
-        Time.Scale = 1;
+        RaceEnding.LeaveScene();
         Scenes.Load(SceneIndex.Duel);
     }
 

@@ -80,7 +80,7 @@ public sealed partial class oyunici
         bonus_vs.Number = puan;
         var reward = Reward.ForEndlessRun(puan, Distance);
         (score1_end.Number, earn_more_vs.Number) = (reward.Amount, reward.Doubled);
-        Store.AddInt(Keys.Money, Math.Max(0, reward.Amount - paidForRun));
+        AddMoney(Math.Max(0, reward.Amount - paidForRun));
         paidForRun = Math.Max(paidForRun, reward.Amount);
         once6 = false;
     }
@@ -134,8 +134,14 @@ public sealed partial class oyunici
     private void Credit(Reward reward, Label pay, Label doubled)
     {
         (pay.Number, doubled.Number) = (reward.Amount, reward.Doubled);
-        Store.AddInt(Keys.Money, reward.Amount);
+        AddMoney(reward.Amount);
     }
+
+    /// <summary>Every sum that a race pays or takes, but the price of a continue, is added here.</summary>
+    private void AddMoney(int amount) => Store.AddInt(Keys.Money, amount);
+
+    /// <summary>Every ticket that a race pays is added here.</summary>
+    private void AddTickets(int count) => Store.AddInt(Keys.Ticket, count);
 
     private void ShowPlayer(SceneObject portrait, Label name)
     {

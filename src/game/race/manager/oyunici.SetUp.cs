@@ -40,7 +40,7 @@ public sealed partial class oyunici
     protected override void OnSetUp()
     {
         Game.Shared<CurrentRace>().oyunic = this;
-        hud = Owner.Get<Canvas>();
+        hud = new HudVisibility(Owner.Get<Canvas>());
         ResetHud();
         Log.Debug("The earlier ad mediator's configuration is erased");
         Scene_val = Scene.Map;
@@ -53,7 +53,7 @@ public sealed partial class oyunici
         foreach (var source in ses_efekt)
             source.Volume *= Store.MusicVolume;
         ArrangePedals();
-        Time.Scale = 1;
+        RaceEnding.BeginRace();
         Oyun_modu = Store.Mode;
         Log.Debug($"Oyun_modu{(int)Oyun_modu}");
 

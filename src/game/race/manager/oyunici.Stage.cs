@@ -9,8 +9,6 @@ public sealed partial class oyunici
     /// <summary>The fog's density, kept while a stage is shown.</summary>
     private float temp_fog;
 
-    private bool onStage;
-
     private void ShowPose(int pose)
     {
         for (var child = EndingPose.Win; child <= EndingPose.Lost; child++)
@@ -21,11 +19,9 @@ public sealed partial class oyunici
     private void ShowStage()
     {
         Silence();
-        hud.Enabled = false;
-        Time.Scale = 0;
-        if (onStage)
+        hud.HideForStage();
+        if (!RaceEnding.EnterStage())
             return;
-        onStage = true;
         ShowChosen(son_karakter.Child(EndingPose.Drivers), Keys.ChosenDriver);
         ShowChosen(son_karakter.Child(EndingPose.Trucks), Keys.ChosenTruck);
         son_karakter.Active = true;
@@ -36,9 +32,8 @@ public sealed partial class oyunici
 
     private void LeaveStage(SceneObject panel)
     {
-        onStage = false;
-        hud.Enabled = true;
-        Time.Scale = 0;
+        RaceEnding.LeaveStage();
+        hud.ShowResult();
         Scene.Atmosphere.FogDensity = temp_fog;
         camera.Get<Camera>().Enabled = true;
         son_karakter.Active = false;
@@ -49,8 +44,8 @@ public sealed partial class oyunici
     /// <summary>The truck shows the HUD again when its empty-tank wait ends, whatever has happened since.</summary>
     private void KeepHudOffStage()
     {
-        if (onStage)
-            hud.Enabled = false;
+        if (RaceEnding.IsOnStage)
+            hud.HideForStage();
     }
 
     private void ShowChosen(SceneObject models, string key) =>

@@ -95,7 +95,7 @@ public sealed partial class oyunici
 
     private void Present(int money)
     {
-        Store.AddInt(Keys.Money, money);
+        AddMoney(money);
         hediye_puan.Number = money;
         hediye_panel.Active = true;
     }

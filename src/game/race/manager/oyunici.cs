@@ -31,17 +31,23 @@ public sealed partial class oyunici : Component
 
     private SceneObject Chassis = null!;
     private truckk_yeni truck = null!;
-    private Canvas hud = null!;
+    private HudVisibility hud;
+
+    /// <summary>Whether the HUD is shown.</summary>
+    public HudVisibility Hud => hud;
 
     /// <summary>The run is failing by a crash. A run that is already ending in another way cannot crash.</summary>
     public bool olme
     {
         get;
-        set => field = value && Ending is RunEnding.None or RunEnding.Crash;
+        set => field = value && RaceEnding.MayCrash;
     }
 
+    /// <summary>The run's ending, and the race's time scale.</summary>
+    public RaceEnding RaceEnding => field ??= new(Time);
+
     /// <summary>The ending under way. A run has one at a time.</summary>
-    public RunEnding Ending { get; private set; }
+    public RunEnding Ending => RaceEnding.Way;
 
     /// <summary>The metres driven, as the HUD shows them.</summary>
     public int Distance => mesafe.Number;

@@ -4,8 +4,6 @@ namespace TwinRuts.Game.Race;
 public sealed class finish : Component
 {
     private const float SlowSeconds = 3;
-    private const float SlowTimeScale = 0.02f;
-    private const float SlowingRate = 20;
 
     /// <summary>The HUD object, which carries the race manager.</summary>
     public SceneObject Canvass = null!;
@@ -23,7 +21,7 @@ public sealed class finish : Component
     protected override void OnFrame()
     {
         if (slow)
-            Time.Scale = Ease.Lerp(Time.Scale, SlowTimeScale, Time.StepLength * SlowingRate);
+            Canvass.Get<oyunici>().RaceEnding.SlowAtFinish();
     }
 
     protected override void OnOverlapBegin(Collider other)
@@ -38,7 +36,7 @@ public sealed class finish : Component
             fanfare.Play();
             slow = true;
             Run(finishedd());
-            Canvass.Get<Canvas>().Enabled = false;
+            Canvass.Get<oyunici>().Hud.HideAtFinish();
         }
         once = false;
         Log.Debug("bitti");

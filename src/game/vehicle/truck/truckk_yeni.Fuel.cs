@@ -51,7 +51,7 @@ public sealed partial class truckk_yeni
             return;
         once2 = true;
         if (beks)
-            ShowHud(true);
+            Hud.ShowAfterEmptyTank();
     }
 
     private void ShowFuel()
@@ -74,7 +74,7 @@ public sealed partial class truckk_yeni
         if (Benzin > 0 || !once2)
             return;
         canvas = Scene.Find(ObjectNames.Canvas);
-        ShowHud(false);
+        Hud.HideWhileTankIsEmpty();
         Run(bekk(EmptyTankSeconds));
         once2 = false;
     }
@@ -88,8 +88,8 @@ public sealed partial class truckk_yeni
         if (Benzin > 0)
             yield break;
         HasFuel = false;
-        ShowHud(true);
+        Hud.ShowAfterEmptyTank();
     }
 
-    private void ShowHud(bool shown) => canvas!.Get<Canvas>().Enabled = shown;
+    private HudVisibility Hud => new(canvas!.Get<Canvas>());
 }
