@@ -104,11 +104,12 @@ public sealed class MapBuilder
     {
         var container = scene.AddRoot("Track");
         container.Tag = Tags.PieceContainer;
+        var rearWall = Gates.RearWallModel(map.Fittings.Block);
         foreach (var (index, piece) in map.Pieces.Index())
         {
             var holder = container.AddChild(piece.Name);
             holder.Active = false;
-            Builder(holder, piece, seed: index + 3).BuildEndless();
+            Builder(holder, piece, seed: index + 3).BuildEndless(rearWall);
         }
         return container;
     }

@@ -100,7 +100,28 @@ public sealed partial class SceneObject
 
     /// <summary>The components of a type on this object and on the switched-on objects below it.</summary>
     public List<T> GetAllBelow<T>()
-        where T : class => [.. Tree(activeOnly: true).SelectMany(node => node.components.OfType<T>())];
+        where T : class
+    {
+        var found = new List<T>();
+        AddAllBelow(found);
+        return found;
+    }
+
+    /// <summary>A walk of the tree rather than a query over it, so that a big tree costs no garbage but the list.</summary>
+    private void AddAllBelow<T>(List<T> found)
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+        foreach (var child in children)
+        {
+            if (child.Active)
+                child.AddAllBelow(found);
+        }
+    }
 
     /// <summary>This object and those below it, in hierarchy order.</summary>
     public IEnumerable<SceneObject> Tree(bool activeOnly = false) =>

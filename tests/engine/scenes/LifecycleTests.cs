@@ -44,6 +44,26 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void TheComponentsBelowAnObjectComeInHierarchyOrderAndLeaveOutWhatIsSwitchedOff()
+    {
+        using var driver = new GameDriver().Start(_ => { });
+        var root = driver.Scene.AddRoot("root");
+        root.Add(new Witness(calls));
+        var a = root.AddChild("a");
+        a.AddChild("a1").Add(new Witness(calls));
+        a.Add(new Witness(calls));
+        var off = root.AddChild("off");
+        off.Active = false;
+        off.Add(new Witness(calls));
+        root.AddChild("b").Add(new Witness(calls));
+
+        Assert.Equal(
+            "root a a1 b",
+            string.Join(' ', root.GetAllBelow<Witness>().Select(witness => witness.Owner.Name))
+        );
+    }
+
+    [Fact]
     public void AChildThatItsParentHidesOnGoingOffIsDisabledAndLeftOutOfThePasses()
     {
         using var driver = new GameDriver().Start(scene =>

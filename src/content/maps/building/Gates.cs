@@ -47,15 +47,11 @@ internal static class Gates
     }
 
     /// <summary>
-    /// The same wall as an object of its own, to be switched on and off: it stands behind a piece of the endless
-    /// track while nothing is laid behind that piece.
+    /// The blocks of the wall that stands behind a piece of the endless track, made once for all the pieces of a
+    /// map, since the walls are alike.
     /// </summary>
-    public static SceneObject AddRearWall(SceneObject piece, Vector3 onRoad, Prop block)
-    {
-        var wall = piece.AddChild("Rear wall", onRoad with { Z = 0 });
-        wall.Tag = Tags.RearWall;
-        wall.Active = false;
-        var model = MeshBuilder.Lazy(kit =>
+    public static Mesh RearWallModel(Prop block) =>
+        MeshBuilder.Lazy(kit =>
         {
             var dice = new RandomSource(RearWallSeed);
             foreach (var (offset, turn) in WallBlocks(dice))
@@ -64,6 +60,16 @@ internal static class Gates
                 kit.Append(block.Pick(dice));
             }
         });
+
+    /// <summary>
+    /// The same wall as an object of its own, to be switched on and off: it stands behind a piece of the endless
+    /// track while nothing is laid behind that piece.
+    /// </summary>
+    public static SceneObject AddRearWall(SceneObject piece, Vector3 onRoad, Mesh model)
+    {
+        var wall = piece.AddChild("Rear wall", onRoad with { Z = 0 });
+        wall.Tag = Tags.RearWall;
+        wall.Active = false;
         wall.AddChild("Blocks").Add(new MeshRenderer(model, Materials.Painted) { Range = Track.DetailRange });
         AddWallCollider(wall.AddChild("Stop", new Vector3(0, 0, Track.Middle)));
         return wall;

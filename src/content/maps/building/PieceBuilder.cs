@@ -80,19 +80,27 @@ internal sealed class PieceBuilder
         );
     }
 
-    /// <summary>Builds a piece of the endless track, which calls for the next one and can be used again.</summary>
-    public void BuildEndless()
+    /// <summary>
+    /// Builds a piece of the endless track, which calls for the next one and can be used again, with the map's
+    /// model of the wall behind it.
+    /// </summary>
+    public void BuildEndless(Mesh rearWall)
     {
         var anchors = Build();
         foreach (var stage in stages.Children)
-            stage.Active = stage.TryGet<MeshCollider>() is not null;
+        {
+            var ground = stage.TryGet<MeshCollider>();
+            stage.Active = ground is not null;
+            // Laid in the middle of a run, the piece then brings its ground at no cost.
+            ground?.Prepare();
+        }
         var trigger = holder.AddChild(
             "End trigger",
             new Vector3(course.Length * EndTriggerShare, 0, Track.Middle)
         );
         trigger.Add(Zones.Curtain());
         anchors.spawnnok = trigger;
-        Gates.AddRearWall(holder, new Vector3(RearWallAt, course.Surface(RearWallAt), 0), Map.Fittings.Block);
+        Gates.AddRearWall(holder, new Vector3(RearWallAt, course.Surface(RearWallAt), 0), rearWall);
         OnConnect(race =>
         {
             trigger.Add(new spawner { Canvas = race.Canvas });

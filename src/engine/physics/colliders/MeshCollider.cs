@@ -8,6 +8,12 @@ public sealed class MeshCollider(Mesh mesh) : Collider
 {
     public Mesh Mesh { get; } = mesh;
 
+    /// <summary>
+    /// Makes the mesh and the search over its triangles now, which would otherwise be made when the collider first
+    /// comes on, so that a scene can pay for it while it loads rather than in a frame of play.
+    /// </summary>
+    public void Prepare() => TriangleSurface.Of(Mesh);
+
     private protected override Convex Scaled(Vector3 scale)
     {
         var bounds = Mesh.Data.Bounds;
