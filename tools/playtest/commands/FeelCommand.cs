@@ -33,6 +33,18 @@ internal sealed class FeelCommand : Command
     private const float SlopeFoot = 60;
     private const float SlopeSeconds = 20;
 
+    /// <summary>The longest that a truck is given to reach a speed or to stop.</summary>
+    private const float Patience = 20;
+
+    /// <summary>How long the gas stays down past the reference speed, for the top speed.</summary>
+    private const float TopSpeedSeconds = 8;
+
+    /// <summary>How long a braked truck stands before it sets off to coast.</summary>
+    private const float SettlingSeconds = 2;
+
+    /// <summary>The longest that a coasting truck is watched.</summary>
+    private const float CoastingSeconds = 30;
+
     private readonly Option<int[]> trucks = Numbers("--truck", "Trucks to drive, from 0", AllTrucks);
     private readonly Option<int> upgrades = Number("--upgrades", "The level of every upgrade, 0 to 4", 0);
 
@@ -61,26 +73,45 @@ internal sealed class FeelCommand : Command
 
     private static Row Measure(int truck, int upgrades)
     {
-        var name = TruckCatalogue.All[truck].Name;
         using var flat = new Road(truck, upgrades, _ => 0);
-        var chassis = flat.Truck.MainMesh;
-        flat.Truck.gas = true;
-        var (seconds, noseUp) = (0f, 0f);
-        flat.Driver.PlayUntil(
-            () =>
-            {
-                seconds += 1 / flat.Driver.FramesPerSecond;
-                noseUp = MathF.Max(noseUp, flat.Pitch);
-                return flat.Speed >= ReferenceSpeed;
-            },
-            withinSeconds: 20
+        var (toReference, top, noseUp) = GetGoing(flat);
+        var (dip, stopping) = Brake(flat);
+        flat.Driver.Play(SettlingSeconds);
+        return new Row(
+            TruckCatalogue.All[truck].Name,
+            toReference,
+            top,
+            noseUp,
+            dip,
+            stopping,
+            Coast(flat),
+            OnTheSlope(truck, upgrades)
         );
-        var toReference = seconds;
-        noseUp = MathF.Max(noseUp, flat.Record(1, () => flat.Pitch).Max());
-        flat.Driver.Play(8);
-        var top = flat.Speed;
+    }
 
-        // The brake from speed, until the truck stands.
+    /// <summary>Full gas from standing: the time to the reference speed, the top speed, and the most nose up.</summary>
+    private static (float ToReference, float Top, float NoseUp) GetGoing(Road flat)
+    {
+        flat.Truck.gas = true;
+        var noseUp = 0f;
+        var toReference =
+            flat.SecondsUntil(
+                () =>
+                {
+                    noseUp = MathF.Max(noseUp, flat.Pitch);
+                    return flat.Speed >= ReferenceSpeed;
+                },
+                Patience
+            ) ?? throw new PlaytestFailure($"Waited {Patience} s in vain for {ReferenceSpeed} m/s");
+        noseUp = MathF.Max(noseUp, flat.Record(1, () => flat.Pitch).Max());
+        flat.Driver.Play(TopSpeedSeconds);
+        return (toReference, flat.Speed, noseUp);
+    }
+
+    /// <summary>The brake from speed, until the truck stands: how far the nose dips, and the metres it takes.</summary>
+    private static (float Dip, float Stopping) Brake(Road flat)
+    {
+        var chassis = flat.Truck.MainMesh;
         (flat.Truck.gas, flat.Truck.fren) = (false, true);
         var (dip, braked) = (0f, chassis.Position.X);
         flat.Driver.PlayUntil(
@@ -89,35 +120,19 @@ internal sealed class FeelCommand : Command
                 dip = MathF.Min(dip, flat.Pitch);
                 return flat.Speed <= 0;
             },
-            withinSeconds: 20
+            Patience
         );
-        var stopping = chassis.Position.X - braked;
         flat.Truck.fren = false;
-        flat.Driver.Play(2);
+        return (-dip, chassis.Position.X - braked);
+    }
 
-        // Coasting: up to speed, and then no pedal.
+    /// <summary>Up to speed, and then no pedal: the seconds until the truck is down to a walk, if it gets there.</summary>
+    private static float? Coast(Road flat)
+    {
         flat.Truck.gas = true;
-        flat.Driver.PlayUntil(() => flat.Speed >= CoastingFrom, withinSeconds: 20);
+        flat.Driver.PlayUntil(() => flat.Speed >= CoastingFrom, Patience);
         flat.Truck.gas = false;
-        var coasting = 0f;
-        var walked = flat.Driver.TryPlayUntil(
-            () =>
-            {
-                coasting += 1 / flat.Driver.FramesPerSecond;
-                return flat.Speed <= Walk;
-            },
-            withinSeconds: 30
-        );
-        return new Row(
-            name,
-            toReference,
-            top,
-            noseUp,
-            -dip,
-            stopping,
-            walked ? coasting : null,
-            OnTheSlope(truck, upgrades)
-        );
+        return flat.SecondsUntil(() => flat.Speed <= Walk, CoastingSeconds);
     }
 
     /// <summary>Comes to the foot of the slope, lets go of the gas there, and watches it for a while.</summary>
@@ -134,17 +149,11 @@ internal sealed class FeelCommand : Command
             withinSeconds: 60
         );
         hill.Truck.gas = false;
-        var seconds = 0f;
-        var stood = hill.Driver.TryPlayUntil(
-            () =>
-            {
-                seconds += 1 / hill.Driver.FramesPerSecond;
-                return hill.Speed <= Standing;
-            },
-            SlopeSeconds
-        );
-        hill.Driver.Play(SlopeSeconds - seconds);
-        return new Slowing(stood ? seconds : null, hill.Speed);
+        var toStand = hill.SecondsUntil(() => hill.Speed <= Standing, SlopeSeconds);
+        // A truck that does not stand has been watched for the whole time already.
+        if (toStand is { } seconds)
+            hill.Driver.Play(SlopeSeconds - seconds);
+        return new Slowing(toStand, hill.Speed);
     }
 
     private sealed record Slowing(float? ToStand, float After)
@@ -172,7 +181,7 @@ internal sealed class FeelCommand : Command
     {
         public override string ToString()
         {
-            var coasting = Coasting is { } seconds ? $"{seconds, 9:0.0}" : "  over 30";
+            var coasting = Coasting is { } seconds ? $"{seconds, 9:0.0}" : $"  over {CoastingSeconds}";
             return $"{Truck, -16} {ToReference, 8:0.00} {Top, 8:0.0} {NoseUp, 7:0.0}° {Dip, 9:0.0}° {Stopping, 7:0.0} {coasting, 13}  {OnSlope}";
         }
     }
@@ -223,6 +232,21 @@ internal sealed class FeelCommand : Command
         public float Pitch => MathF.IEEERemainder(Truck.MainMesh.EulerAngles.Z, 360);
 
         public List<T> Record<T>(float seconds, Func<T> value) => Driver.Record(seconds, value);
+
+        /// <summary>Plays until something is so, and counts the time it took, or null if it did not come about.</summary>
+        public float? SecondsUntil(Func<bool> condition, float withinSeconds)
+        {
+            var seconds = 0f;
+            var happened = Driver.TryPlayUntil(
+                () =>
+                {
+                    seconds += 1 / Driver.FramesPerSecond;
+                    return condition();
+                },
+                withinSeconds
+            );
+            return happened ? seconds : null;
+        }
 
         public void Dispose() => Driver.Dispose();
 
