@@ -54,18 +54,20 @@ public sealed class AdvertCard(RunningGame game)
     {
         const float Width = 300;
         const float Height = 52;
+        const float ColumnStep = Width + 30;
+        const float RowStep = Height + 8;
         var figures = TruckFigures.Of(truck).ToArray();
         foreach (var (place, (name, tone, fill)) in figures.Index())
         {
             var (column, row) = (place % 2, place / 2);
             var cell = facts.AddGroup(
                 name,
-                At.TopLeft(column * (Width + 30), top + row * (Height + 8), Width, Height)
+                At.TopLeft(column * ColumnStep, top + row * RowStep, Width, Height)
             );
             cell.AddTitle("Title", name, At.Left(0, 0, 110, Height), 26).AlignLeft();
             cell.AddBar("Bar", At.Fill(116, 14, 0, 14), tone).Fill = fill;
         }
-        return top + (figures.Length + 1) / 2 * (Height + 8);
+        return top + (figures.Length + 1) / 2 * RowStep;
     }
 
     private static void AddRewardProgress(SceneObject card, Overlay overlay, Action close)

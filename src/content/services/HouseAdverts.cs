@@ -36,6 +36,8 @@ internal sealed record HouseAdvert(
 /// </summary>
 internal sealed class HouseAdverts(RunningGame game)
 {
+    private const string FromTheMenu = "PLAY IT FROM THE MENU";
+
     private static readonly Sprite[] TruckPictures = [.. TruckCatalogue.All.Select(TruckPicture)];
 
     /// <summary>The drivers that a picture of the kit shows, by driver index.</summary>
@@ -63,7 +65,7 @@ internal sealed class HouseAdverts(RunningGame game)
             null,
             Icons.Coin,
             ModePictures.Endless,
-            "PLAY IT FROM THE MENU"
+            FromTheMenu
         ),
         new(
             "EIGHTEEN IN A ROW",
@@ -73,7 +75,7 @@ internal sealed class HouseAdverts(RunningGame game)
             null,
             Icons.Coin,
             ModePictures.Missions,
-            "PLAY IT FROM THE MENU"
+            FromTheMenu
         ),
     ];
 
@@ -236,7 +238,7 @@ internal sealed class HouseAdverts(RunningGame game)
     }
 
     private static uint Rgb(Color colour) =>
-        (uint)(Math.Clamp(colour.R, 0, 1) * 255 + 0.5f) << 16
-        | (uint)(Math.Clamp(colour.G, 0, 1) * 255 + 0.5f) << 8
-        | (uint)(Math.Clamp(colour.B, 0, 1) * 255 + 0.5f);
+        Channel(colour.R) << 16 | Channel(colour.G) << 8 | Channel(colour.B);
+
+    private static uint Channel(float value) => (uint)(Math.Clamp(value, 0, 1) * 255 + 0.5f);
 }
