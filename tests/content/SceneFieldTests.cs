@@ -15,6 +15,16 @@ public sealed class SceneFieldTests
 
     private static readonly NullabilityInfoContext Nullability = new();
 
+    private static readonly Dictionary<string, SceneList> Lists = new()
+    {
+        [nameof(SceneLists.Live)] = SceneLists.Live,
+        [nameof(SceneLists.Legacy)] = SceneLists.Legacy,
+    };
+
+    /// <summary>The instruction set by its first byte, and the two-byte instructions by their second.</summary>
+    private static readonly OpCode[] OneByte = new OpCode[256],
+        TwoByte = new OpCode[256];
+
     public static TheoryData<string, string> Scenes()
     {
         var data = new TheoryData<string, string>();
@@ -61,12 +71,6 @@ public sealed class SceneFieldTests
         Assert.Equal(["Sleeper.Given", "Sleeper.Found"], EmptyFields(awake));
         Assert.Equal(["Sleeper.Given (not started)"], EmptyFields(asleep));
     }
-
-    private static readonly Dictionary<string, SceneList> Lists = new()
-    {
-        [nameof(SceneLists.Live)] = SceneLists.Live,
-        [nameof(SceneLists.Legacy)] = SceneLists.Legacy,
-    };
 
     private static IEnumerable<string> EmptyFields(Component component)
     {
@@ -142,9 +146,6 @@ public sealed class SceneFieldTests
             return null;
         }
     }
-
-    private static readonly OpCode[] OneByte = new OpCode[256],
-        TwoByte = new OpCode[256];
 
     static SceneFieldTests()
     {

@@ -84,13 +84,13 @@ public sealed class PreferencesTests : IDisposable
 
         obstacles[0].Delete();
         store.Flush();
-        Assert.Equal((2, 1), (Parse(MainFile).GetInt("Money"), Parse(SpareFile).GetInt("Money")));
+        Assert.Equal((2, 1), MoneyInEachCopy());
         Assert.Contains("the other copy alone is saved", log.Lines.Last());
 
         obstacles[1].Delete();
         store.SetInt("Money", 3);
         store.Flush();
-        Assert.Equal((3, 3), (Parse(MainFile).GetInt("Money"), Parse(SpareFile).GetInt("Money")));
+        Assert.Equal((3, 3), MoneyInEachCopy());
         Assert.Single(store.Problems);
         Assert.Empty(FilesOf("*.new"));
     }
@@ -106,7 +106,7 @@ public sealed class PreferencesTests : IDisposable
         store.Flush();
 
         Assert.Equal(["Progress cannot be saved: the disk is full. The game keeps trying."], store.Problems);
-        Assert.Equal((1, 1), (Parse(MainFile).GetInt("Money"), Parse(SpareFile).GetInt("Money")));
+        Assert.Equal((1, 1), MoneyInEachCopy());
     }
 
     [Fact]
@@ -200,6 +200,9 @@ public sealed class PreferencesTests : IDisposable
         using var store = new Preferences(folder, log);
         store.SetInt("Money", money);
     }
+
+    private (int Main, int Spare) MoneyInEachCopy() =>
+        (Parse(MainFile).GetInt("Money"), Parse(SpareFile).GetInt("Money"));
 
     /// <summary>Reads one copy alone, as the store would if it were the only one.</summary>
     private static Preferences Parse(string path)
