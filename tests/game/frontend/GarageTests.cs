@@ -157,10 +157,7 @@ public sealed class GarageTests : MenuTest
         Assert.Equal((10000, Fitted), (this["Money"], Outfit(Menu.Arabalar.Child(0))));
         Assert.Equal("wheels 1, stickers , parts ", Outfit(Menu.Arabalar.Child(1)));
 
-        Driver.PressEach("Play", "Endless", "Village");
-        WaitForScene(SceneIndex.Village);
-        Driver.Frames(2);
-        Assert.Equal(Fitted, Outfit(Driver.Race.player!));
+        Assert.Equal(Fitted, Outfit(RaceInTheVillage()));
     }
 
     [Fact]
@@ -179,10 +176,8 @@ public sealed class GarageTests : MenuTest
         Driver.PressEach("Garage", "Wheels");
         Assert.Equal(WheelStyles.All[1].Name, Driver.Read("Style name"));
         Assert.StartsWith("wheels 3,", Outfit(Menu.Arabalar.Child(1)));
-        Driver.PressEach("Back", "Play", "Endless", "Village");
-        WaitForScene(SceneIndex.Village);
-        Driver.Frames(2);
-        Assert.StartsWith("wheels 2,", Outfit(Driver.Race.player!));
+        Driver.PressEach("Back");
+        Assert.StartsWith("wheels 2,", Outfit(RaceInTheVillage()));
     }
 
     [Fact]
@@ -226,10 +221,7 @@ public sealed class GarageTests : MenuTest
         Material BodyInTheRace()
         {
             Driver.Frames();
-            Driver.PressEach("Play", "Endless", "Village");
-            WaitForScene(SceneIndex.Village);
-            Driver.Frames(2);
-            var body = TruckRig.ChassisOf(Driver.Race.player!).Child(TruckRig.Bodywork).Child(0);
+            var body = TruckRig.ChassisOf(RaceInTheVillage()).Child(TruckRig.Bodywork).Child(0);
             return body.Get<MeshRenderer>().Material;
         }
     }
@@ -256,6 +248,15 @@ public sealed class GarageTests : MenuTest
         Assert.StartsWith("wheels 1,", Outfit(shop.oyun_araclar[0]));
         shop.varsayilan();
         Assert.StartsWith("wheels 4,", Outfit(shop.oyun_araclar[0]));
+    }
+
+    /// <summary>Goes from the main screen to a run in the village, and gives the truck that races.</summary>
+    private SceneObject RaceInTheVillage()
+    {
+        Driver.PressEach("Play", "Endless", "Village");
+        WaitForScene(SceneIndex.Village);
+        Driver.Frames(2);
+        return Driver.Race.player!;
     }
 
     private static string Outfit(SceneObject truck)
