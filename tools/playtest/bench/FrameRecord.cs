@@ -9,6 +9,9 @@ internal sealed class FrameRecord
     /// <summary>How many frames, from the one in which a new piece is laid, count as its change.</summary>
     private const int ChangeFrames = 30;
 
+    /// <summary>How many frames of the worst change its line lists.</summary>
+    private const int WorstFramesShown = 12;
+
     private readonly List<double> milliseconds;
     private readonly double[] inOrder;
     private readonly List<int> changes = [];
@@ -68,7 +71,7 @@ internal sealed class FrameRecord
             $"slowest frame of a piece change, {run}",
             worst.Max() / Percentile(50),
             Bar.SlowFrames,
-            $"{changes.Count} changes; frames of the worst: {string.Join(' ', worst.Take(12).Select(ms => $"{ms:0.0}"))} ms"
+            $"{changes.Count} changes; frames of the worst: {string.Join(' ', worst.Take(WorstFramesShown).Select(ms => $"{ms:0.0}"))} ms"
         );
     }
 
