@@ -8,6 +8,8 @@ public sealed class LaneTests : RaceTest
     /// <summary>Metres across, from the lane the change began on toward the other one, beyond the whole width.</summary>
     private const float Beyond = 0.2f;
 
+    private float LaneWidth => Race.LaneZ(1) - Race.LaneZ(0);
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -25,7 +27,7 @@ public sealed class LaneTests : RaceTest
     public void ATruckThatOvershootsWhileReversingTurnsBackAndIsCaughtOnTheOtherLane(int from)
     {
         var side = StartChangingLanesFrom(from);
-        var width = Race.LaneZ(1) - Race.LaneZ(0);
+        var width = LaneWidth;
         PutAcross(from, width + Beyond, speed: -1, frames: 20);
 
         Assert.True(Race.yerdegis);
@@ -43,7 +45,7 @@ public sealed class LaneTests : RaceTest
     public void ATruckThatOvershootsGoingForwardIsPutOnTheOtherLane(int from)
     {
         StartChangingLanesFrom(from);
-        PutAcross(from, Race.LaneZ(1) - Race.LaneZ(0) + Beyond, speed: 1);
+        PutAcross(from, LaneWidth + Beyond, speed: 1);
 
         AssertHeldOn(1 - from);
     }
@@ -59,13 +61,13 @@ public sealed class LaneTests : RaceTest
         Driver.Frames(2);
         Assert.True(Race.yerdegis);
         Assert.False(Driver.CanPress("Lane"));
-        return lane == 0 ? 1 : -1;
+        return Toward(lane);
     }
 
     /// <summary>Moves the truck across the road and keeps it rolling along it at a speed, for some frames.</summary>
     private void PutAcross(int from, float crossed, float speed, int frames = 3)
     {
-        var side = from == 0 ? 1 : -1;
+        var side = Toward(from);
         var chassis = Driver.Chassis;
         Race.player!.Position += Vector3.UnitZ * (Race.LaneZ(from) + side * crossed - chassis.Position.Z);
         for (var i = 0; i < frames; i++)
@@ -75,6 +77,9 @@ public sealed class LaneTests : RaceTest
             Driver.Frames();
         }
     }
+
+    /// <summary>The side, across the road, from a lane toward the other one.</summary>
+    private static int Toward(int lane) => lane == 0 ? 1 : -1;
 
     private void AssertHeldOn(int lane)
     {

@@ -67,7 +67,10 @@ public sealed class TrackTests : RaceTest
             var truck = Driver.Chassis.Position;
             lowest = MathF.Min(lowest, truck.Y);
             laidFrom = UnbrokenTrackBehind()?.Position.X ?? float.PositiveInfinity;
-            standing = MathF.Abs(Driver.Chassis.Get<RigidBody>().Velocity.X) < 0.1f ? standing + 1 / 60f : 0;
+            standing =
+                MathF.Abs(Driver.Chassis.Get<RigidBody>().Velocity.X) < 0.1f
+                    ? standing + 1 / Driver.FramesPerSecond
+                    : 0;
             var edge = new Vector3(laidFrom, truck.Y, TwinRuts.Content.Maps.Track.LandDepth);
             if (Camera.Showing(Driver.Scene)!.ToViewport(edge) is { X: > 0, Z: > 0 })
                 voidInView++;
