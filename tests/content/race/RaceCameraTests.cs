@@ -13,12 +13,17 @@ public sealed class RaceCameraTests : GameTest
         OverTheNose,
     }
 
+    /// <summary>The windows that the race camera is judged in, as a width and a height.</summary>
+    public static TheoryData<int, int> Windows()
+    {
+        var data = new TheoryData<int, int>();
+        foreach (var window in Picture.Windows)
+            data.Add((int)window.X, (int)window.Y);
+        return data;
+    }
+
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 800)]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1080)]
-    [InlineData(720, 1280)]
+    [MemberData(nameof(Windows))]
     public void WhileDrivingTheTruckIsWholeWithRoadAheadOfIt(int width, int height)
     {
         Driver.Game.ScreenSize = new(width, height);
