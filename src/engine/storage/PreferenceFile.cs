@@ -118,12 +118,18 @@ internal sealed class PreferenceFile(string folder, ILogger log) : IDisposable
                 $"Progress cannot be saved: {WhyNotWritten(refusal)}. The game keeps trying.",
                 $"{folder}: {refusal.Message}"
             );
-        foreach (var (path, error) in refused.Where(entry => written.Count > 0 && stuck.Add(entry.Path)))
-            log.LogWarning(
-                "{Path} cannot be written, and the other copy alone is saved: {Reason}",
-                path,
-                error.Message
-            );
+        if (written.Count > 0)
+        {
+            foreach (var (path, error) in refused)
+            {
+                if (stuck.Add(path))
+                    log.LogWarning(
+                        "{Path} cannot be written, and the other copy alone is saved: {Reason}",
+                        path,
+                        error.Message
+                    );
+            }
+        }
         failing = written.Count == 0;
         return !failing;
     }
