@@ -20,11 +20,12 @@ public static partial class PlainFile
     /// <exception cref="IOException">It cannot be read, or it is not a regular file.</exception>
     public static byte[] ReadStart(string path, int limit)
     {
+        // Asked again of the open file, since the path may have been swapped in between.
         if (!IsRegular(path))
-            throw new IOException("It is not a regular file.");
+            throw NotRegular();
         using var file = File.OpenHandle(path, FileMode.Open, FileAccess.Read);
         if (!IsRegular(file))
-            throw new IOException("It is not a regular file.");
+            throw NotRegular();
 
         var start = new byte[limit];
         var length = 0;
@@ -32,6 +33,8 @@ public static partial class PlainFile
             length += read;
         return start[..length];
     }
+
+    private static IOException NotRegular() => new("It is not a regular file.");
 
     /// <summary>Whether it is a regular file, or at least not known to be anything else.</summary>
     /// <remarks>Opening it says why when it is missing or denied.</remarks>

@@ -12,6 +12,18 @@ internal sealed class PreferenceFile(string folder, ILogger log) : IDisposable
 {
     private const string HoldName = "preferences.lock";
 
+    // The errors that a lock held by another program gives: EWOULDBLOCK on Linux and on macOS, and Windows' own.
+    private const int WouldBlockOnLinux = 11,
+        WouldBlockOnMac = 35,
+        SharingViolation = unchecked((int)0x80070020),
+        LockViolation = unchecked((int)0x80070021);
+
+    // The errors of a disk that is full: ENOSPC and EDQUOT, and Windows' own; and of one that is read-only, EROFS.
+    private const int NoSpaceLeft = 28,
+        OverQuota = 122,
+        DiskFull = unchecked((int)0x80070070),
+        ReadOnlyDisk = 30;
+
     private static readonly JsonWriterOptions Readable = new()
     {
         Indented = true,
@@ -106,12 +118,18 @@ internal sealed class PreferenceFile(string folder, ILogger log) : IDisposable
                 $"Progress cannot be saved: {WhyNotWritten(refusal)}. The game keeps trying.",
                 $"{folder}: {refusal.Message}"
             );
-        foreach (var (path, error) in refused.Where(entry => written.Count > 0 && stuck.Add(entry.Path)))
-            log.LogWarning(
-                "{Path} cannot be written, and the other copy alone is saved: {Reason}",
-                path,
-                error.Message
-            );
+        if (written.Count > 0)
+        {
+            foreach (var (path, error) in refused)
+            {
+                if (stuck.Add(path))
+                    log.LogWarning(
+                        "{Path} cannot be written, and the other copy alone is saved: {Reason}",
+                        path,
+                        error.Message
+                    );
+            }
+        }
         failing = written.Count == 0;
         return !failing;
     }
@@ -120,9 +138,8 @@ internal sealed class PreferenceFile(string folder, ILogger log) : IDisposable
 
     private static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>The error that a lock held by another program gives: EWOULDBLOCK on Linux and on macOS, and Windows' own.</summary>
     private static bool IsHeldElsewhere(IOException error) =>
-        error.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
+        error.HResult is WouldBlockOnLinux or WouldBlockOnMac or SharingViolation or LockViolation;
 
     private static string WhyNotRead(Exception error) =>
         error is UnauthorizedAccessException
@@ -133,9 +150,8 @@ internal sealed class PreferenceFile(string folder, ILogger log) : IDisposable
         error switch
         {
             UnauthorizedAccessException => "the game is not allowed to write to its folder",
-            // ENOSPC and EDQUOT, and Windows' own; then EROFS.
-            IOException { HResult: 28 or 122 or unchecked((int)0x80070070) } => "the disk is full",
-            IOException { HResult: 30 } => "the disk is read-only",
+            IOException { HResult: NoSpaceLeft or OverQuota or DiskFull } => "the disk is full",
+            IOException { HResult: ReadOnlyDisk } => "the disk is read-only",
             _ => "the disk refuses it",
         };
 
@@ -234,12 +250,19 @@ internal sealed class PreferenceFile(string folder, ILogger log) : IDisposable
 
     private void SetAside(string path)
     {
-        var number = 1;
-        while (File.Exists(AsideName(path, number)))
-            number++;
-        File.Move(path, AsideName(path, number));
-        log.LogWarning("{Path} is set aside as {Name}", path, Path.GetFileName(AsideName(path, number)));
+        var aside = FreeAsideName(path);
+        File.Move(path, aside);
+        log.LogWarning("{Path} is set aside as {Name}", path, Path.GetFileName(aside));
     }
 
-    private static string AsideName(string path, int number) => $"{path}.unreadable-{number}";
+    /// <summary>The first of the path with ".unreadable-1", ".unreadable-2" and so on that no file has yet.</summary>
+    private static string FreeAsideName(string path)
+    {
+        for (var number = 1; ; number++)
+        {
+            var aside = $"{path}.unreadable-{number}";
+            if (!File.Exists(aside))
+                return aside;
+        }
+    }
 }

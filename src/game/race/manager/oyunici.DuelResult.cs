@@ -119,6 +119,12 @@ public sealed partial class oyunici
             else
                 race.multi_kaybet();
             race.HasWon = won;
+            ShowVerdict(won);
+        }
+
+        /// <summary>The verdict, with the player's portrait in the winner's place and the rival's in the other.</summary>
+        private void ShowVerdict(bool won)
+        {
             race.sonuc_mul.Text = won ? Won : Lost;
             race.ShowPlayer(won ? race.res1_vs : race.res2_vs, won ? race.isim1_vs : race.isim2_vs);
             var rivalPortrait = won ? race.res2_vs : race.res1_vs;

@@ -33,11 +33,8 @@ public sealed partial class oyunici
     /// <summary>The clock runs.</summary>
     private bool geri_sayim;
 
-    /// <summary>The clock has run down to 0. One that was given no time never has.</summary>
-    private bool timeIsUp;
-
     /// <summary>The mission's clock has run down to 0. One that was given no time never has.</summary>
-    public bool TimeIsUp => timeIsUp;
+    public bool TimeIsUp { get; private set; }
 
     /// <summary>Starts the mission clock.</summary>
     public void geri_say() => geri_sayim = true;
@@ -59,7 +56,7 @@ public sealed partial class oyunici
         if (!geri_sayim || !hud.IsShown || oyun_zaman <= 0)
             return;
         oyun_zaman = MathF.Max(oyun_zaman - Time.FrameTime, 0);
-        timeIsUp = oyun_zaman <= 0;
+        TimeIsUp = oyun_zaman <= 0;
         ShowTwoDigits(panel_dakika, (int)(oyun_zaman / 60));
         ShowTwoDigits(panel_saniye, (int)(oyun_zaman % 60));
         ShowTwoDigits(panel_salise, (int)(oyun_zaman % 1 * 100));
@@ -74,7 +71,7 @@ public sealed partial class oyunici
             return;
         if (mission.IsMet(puan, Distance, GemCount.Number))
             finished = true;
-        if (mission.IsTimed && timeIsUp)
+        if (mission.IsTimed && TimeIsUp)
             olme = true;
     }
 

@@ -9,6 +9,9 @@ public sealed partial class level_yapici : Component
     private const float LookUpSeconds = 2;
     private const int GroundLayers = 1 << PhysicsLayer.Ground | 1 << PhysicsLayer.RoughGround;
 
+    /// <summary>How near, squared, a piece's start lies to the end of the piece that it hangs on: a tenth of a metre.</summary>
+    private const float HungWithinSquared = 0.01f;
+
     /// <summary>The pause between the stages of a new piece, so that no frame bears all of it.</summary>
     private static readonly Wait suree = Wait.Seconds(0.03f);
 
@@ -114,7 +117,8 @@ public sealed partial class level_yapici : Component
     }
 
     private static bool Hangs(SceneObject piece, SceneObject on) =>
-        Vector3.DistanceSquared(piece.Get<level_ic>().bas.Position, on.Get<level_ic>().son.Position) < 0.01f;
+        Vector3.DistanceSquared(piece.Get<level_ic>().bas.Position, on.Get<level_ic>().son.Position)
+        < HungWithinSquared;
 
     private void KeepOnlyNewest()
     {
